@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+
+namespace Vesk.Platform.Net.Transport;
+
+/// <summary>The real network. It keeps track of links that are closed but still delivering.</summary>
+public sealed class UdpNetwork : INetwork, IDisposable
+{
+    private static readonly TimeSpan LingerAtExit = TimeSpan.FromSeconds(2);
+
+    private readonly List<UdpLink> links = [];
+
+    public ILink Listen(int port, byte[] greeting)
+    {
+        // The last match's link may still hold the port for a peer that no longer answers.
+        var predecessor = links.FindLast(link => link.ListeningPort == port);
+        return Track(UdpLink.Listen(port, greeting, predecessor?.StopLingering() ?? Task.CompletedTask));
+    }
+
+    public ILink Connect(NetAddress address, byte[] greeting) => Track(UdpLink.Connect(address, greeting));
+
+    public Task<string[]> FindLocalAddresses() => Task.Run(() =>
+    {
+        try
+        {
+            return NetworkInterface.GetAllNetworkInterfaces()
+                .Where(adapter => adapter.OperationalStatus != OperationalStatus.Down)
+                .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses)
+                .Select(unicast => unicast.Address)
+                .Where(address => !IPAddress.IsLoopback(address) && !address.IsIPv6LinkLocal)
+                .OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork)
+                .Select(address => address.ToString())
+                .ToArray();
+        }
+        catch (NetworkInformationException)
+        {
+            return [];
+        }
+    });
+
+    /// <summary>Gives the last packets a moment to arrive before the process ends.</summary>
+    public void Dispose()
+    {
+        links.ForEach(link => link.Dispose());
+        Task.WhenAll(links.Select(link => link.Closing)).Wait(LingerAtExit);
+    }
+
+    private UdpLink Track(UdpLink link)
+    {
+        links.RemoveAll(old => old.Closing.IsCompleted);
+        links.Add(link);
+        return link;
+    }
+}
