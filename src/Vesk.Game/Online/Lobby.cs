@@ -1,0 +1,160 @@
+using Vesk.Platform.Input;
+using Vesk.Platform.Loop;
+using Vesk.Platform.Net.Transport;
+
+namespace Vesk.Game.Online;
+
+/// <summary>Hosts or joins as the player chooses, and says how it is going. It acts on fresh presses, never on held ones.</summary>
+public sealed class Lobby : Behaviour
+{
+    private const int MaxAddressLength = 260;
+    private const int MaxAddressesShown = 4;
+    private const int CaretBlinkFrames = 16;
+
+    private readonly LobbyScreen lobby;
+    private readonly GameServices services;
+    private readonly InputState raw;
+    private readonly int port;
+    private readonly TextField address = new("localhost", MaxAddressLength, c => char.IsAsciiLetterOrDigit(c) || ".-_:[]%".Contains(c));
+    private LobbyItem cursor;
+    private int lastStep;
+    private Task<string[]>? ownAddresses;
+    private NetAddress? joining;
+
+    public Lobby(LobbyScreen screen, GameServices services, int port) : base(screen.Root)
+    {
+        (lobby, this.services, raw, this.port) = (screen, services, services.Loop.Input, port);
+        screen.Hovered += MoveTo;
+        foreach (var item in Enum.GetValues<LobbyItem>())
+            screen.List.Slot((int)item).Clicked = () => Choose(item);
+    }
+
+    public bool ReturnChosen { get; private set; }
+
+    private bool IsHosting => ownAddresses is not null;
+
+    public void Open()
+    {
+        (Owner.Active, Enabled, ReturnChosen) = (true, true, false);
+        (cursor, ownAddresses, joining) = (LobbyItem.Host, null, null);
+        lastStep = services.Input.VerticalStep;
+        lobby.ShowStatus("Ready when you are", "Host a match, or join one that a friend is hosting.");
+        ShowControls();
+    }
+
+    /// <summary>Stops taking input, but stays in sight.</summary>
+    public void Suspend() => (Enabled, raw.Focus) = (false, null);
+
+    public void Close()
+    {
+        Suspend();
+        Owner.Active = false;
+    }
+
+    public override void Update()
+    {
+        int step = services.Input.VerticalStep;
+        if (step != 0 && step != lastStep)
+            MoveTo((LobbyItem)(((int)cursor + step + lobby.List.Count) % lobby.List.Count));
+        lastStep = step;
+
+        if (raw[Button.btnA].Pressed)
+            Choose(cursor);
+        ShowControls();
+        ShowProgress();
+    }
+
+    private void MoveTo(LobbyItem item)
+    {
+        if (item != cursor)
+            services.Sounds.Play(Sounds.menuClick);
+        cursor = item;
+    }
+
+    private void Choose(LobbyItem item)
+    {
+        if (item == LobbyItem.Return)
+            ReturnChosen = true;
+        else if (services.Online.HasPeer)
+            return;
+        else if (item == LobbyItem.Join)
+            Join();
+        else if (!IsHosting)
+            Host();
+    }
+
+    private void Host()
+    {
+        services.Sounds.Play(Sounds.menuConfirm);
+        services.Online.Host(port);
+        (ownAddresses, joining) = (services.Host.Network.FindLocalAddresses(), null);
+    }
+
+    private void Join()
+    {
+        var target = NetAddress.Parse(address.Text, port);
+
+        // An impatient second press must not hang up on a host that is just answering.
+        if (target is not null && target == joining)
+            return;
+
+        if (target is { } valid)
+        {
+            services.Sounds.Play(Sounds.menuConfirm);
+            services.Online.Join(valid);
+            (ownAddresses, joining) = (null, valid);
+        }
+        else
+        {
+            Fail("That is not an address", $"Enter a name or an IP address. A port may follow it, as in 192.168.1.20:{port}.");
+        }
+    }
+
+    private void Fail(string headline, string advice)
+    {
+        services.Sounds.Play(Sounds.menuFail);
+        services.Online.Close();
+        (ownAddresses, joining) = (null, null);
+        lobby.ShowStatus(headline, advice, failed: true);
+    }
+
+    private void ShowControls()
+    {
+        bool typing = cursor == LobbyItem.Join;
+        raw.Focus = typing ? address : null;
+        lobby.List.MoveCursor((int)cursor);
+        lobby.ShowAddress(address.Text, typing, caret: typing && raw.Frame / CaretBlinkFrames % 2 == 0);
+    }
+
+    private void ShowProgress()
+    {
+        if (services.Online.HasPeer)
+        {
+            lobby.ShowStatus("Connected", "Exchanging decks…");
+        }
+        else if (services.Online.Failure is { } failure)
+        {
+            var (headline, advice) = Explain(failure);
+            Fail(headline, advice);
+        }
+        else if (joining is { } host)
+        {
+            lobby.ShowStatus("Connecting…", "Calling the host at", whereToJoin: $"{host}");
+        }
+        else if (ownAddresses is not null)
+        {
+            string[] hosts = [.. ownAddresses.IsCompletedSuccessfully ? ownAddresses.Result.Take(MaxAddressesShown - 1) : [], "localhost"];
+            lobby.ShowStatus("Waiting for a friend…", "Tell them to join one of these:",
+                whereToJoin: string.Join('\n', hosts.Select(name => new NetAddress(name, port))));
+        }
+    }
+
+    private (string Headline, string Advice) Explain(LinkFailure failure) => failure switch
+    {
+        LinkFailure.PortInUse => ("Port in use", $"Another program is using port {port}. Close it and try again, or start Vesk with another --port."),
+        LinkFailure.UnknownName => ("Unknown name", "No computer of that name was found. Check the spelling and try again."),
+        LinkFailure.MatchFull => ("Match full", "That host is already playing someone. Try again when they are done."),
+        LinkFailure.DifferentVersion => ("Different version", "That host runs another version of Vesk. You both need the same one."),
+        _ => ("No answer", "Check the address and the port, make sure that your friend has chosen Host, and try again."),
+    };
+}

@@ -1,0 +1,62 @@
+using Vesk.Game.Look;
+using Vesk.Game.State;
+using Vesk.Platform.Scenes;
+
+namespace Vesk.Game.Screens;
+
+/// <summary>The five decks, to choose one for editing or for a match.</summary>
+public sealed class DeckScreen : MenuScreen
+{
+    /// <summary>The entry after the decks: browsing, or picking cards by hand.</summary>
+    public const int CollectionEntry = Global.DeckCount;
+
+    public const int ReturnEntry = CollectionEntry + 1;
+
+    private const int CardsInRow = 5;
+    private const float CardPitch = 170;
+
+    private static readonly float[] CursorY = [247.6f, 200.9f, 155.5f, 107.6f, 62.8f, 17.4f, -33.5f];
+
+    private readonly Global global;
+    private readonly Label mainLabel;
+    private readonly Label description;
+    private readonly Label footnote;
+    private readonly CardSlot[] slots;
+
+    public DeckScreen(SceneObject scene, Global global, Action<int> onHover) : base(scene, "Decks", Art.Hall)
+    {
+        this.global = global;
+        mainLabel = AddHeading("");
+
+        string[] names = [.. Enumerable.Range(1, Global.DeckCount).Select(number => $"Deck {number}"), "", "Return"];
+        List = new MenuList(Root, new(-409, -77), x: -62, new(260, 41), [.. names.Zip(CursorY)], onHover);
+
+        AddPanel(156, 30, 916, 400);
+        slots = CardSlot.ForDeck(Root.Add(new SceneObject("Chosen Cards")), CardFace.Size,
+            slot => (156 + (slot % CardsInRow - 2) * (CardPitch + 4), 30 + (0.5f - slot / CardsInRow) * (CardPitch + 10)));
+
+        description = AddLabel("Description", Theme.Body with { FontSize = 26 }, 0, -240);
+        footnote = AddLabel("Footnote", Theme.Caption with { FontSize = 19 }, 0, -342);
+    }
+
+    public override MenuList List { get; }
+
+    public void SetPurpose(bool forMatch) =>
+        (mainLabel.Text, List.Name(CollectionEntry).Text, footnote.Text) = forMatch
+            ? ("Select Deck", "Manual", "Choose a deck of ten cards to begin, or Manual to pick ten for this match alone.")
+            : ("Deck Setup", "Browse", "A deck needs ten cards. Win more of them from the computer opponents.");
+
+    public override void Redraw(int cursor) => SetDeckSelectionCards(cursor);
+
+    public void SetDeckSelectionCards(int cursor)
+    {
+        List.MoveCursor(cursor);
+        description.Text = cursor switch
+        {
+            CollectionEntry => "Look through your card collection.",
+            ReturnEntry => "Return to title screen.",
+            _ => $"Assign cards to deck #{cursor + 1}.",
+        };
+        CardSlot.Show(slots, global.decks.ElementAtOrDefault(cursor), global);
+    }
+}
