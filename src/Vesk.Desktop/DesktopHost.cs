@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vesk.Desktop.Audio;
+using Vesk.Desktop.Rendering;
+using Vesk.Desktop.Services;
+using Vesk.Desktop.Windowing;
+using Vesk.Game;
+using Vesk.Game.Look;
+using Vesk.Platform.Hosting;
+using Vesk.Platform.Net.Transport;
+
+namespace Vesk.Desktop;
+
+/// <summary>The game in a real window, with real devices, on the real clock.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly SceneRenderer renderer;
+    private readonly SdlAudioDevice audio;
+    private readonly UdpNetwork network = new();
+    private readonly EventPump events;
+    private readonly DesktopShell shell;
+
+    public DesktopHost(Options options, ILog log)
+    {
+        // Reading the first pictures takes as long as opening the window does, so the two run side by side.
+        var rasteriser = new Rasteriser(new PictureLibrary(Assets.Shipped, log));
+        rasteriser.Preload(Art.Title, Art.Logo, Art.WindowIcon);
+
+        window = new GameWindow("Vesk");
+        renderer = new SceneRenderer(window, rasteriser);
+        audio = new SdlAudioDevice(Assets.Shipped, log, Sounds.OneShots);
+
+        var files = new DiskFileStore(options.DataDir ?? DesktopShell.UserDataFolder());
+        shell = new DesktopShell(log);
+        App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(), shell), options.Settings);
+        events = new EventPump(window, App.Loop.Input);
+        window.SetIcon(rasteriser, Art.WindowIcon);
+    }
+
+    public VeskApp App { get; }
+
+    public SceneRenderer Renderer => renderer;
+
+    public void Run()
+    {
+        // Being told to stop is as good as closing the window: an online peer hears of it at once.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
+        GameWindow.IgnoreParkedMouse();
+        var pacer = new FramePacer(Stopwatch.GetTimestamp, Thread.Sleep);
+        while (Frame(pacer.WaitForNextFrame(App.Loop.TargetFrameRate)))
+        {
+        }
+    }
+
+    /// <summary>Reads input, runs the game and draws it. Returns false once the game is to close.</summary>
+    public bool Frame(TimeSpan elapsed)
+    {
+        if (!events.Pump())
+            return false;
+
+        App.Loop.Frame(elapsed);
+        if (window.CanBeSeen)
+            renderer.Draw(App.Loop.Root);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        audio.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+        network.Dispose();
+    }
+
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        shell.Quit();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using SkiaSharp;
+using Vesk.Platform.Scenes;
+
+namespace Vesk.Desktop.Rendering;
+
+/// <summary>All that decides the pixels of a sprite.</summary>
+internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, float PixelsPerUnit)
+{
+    public static RasterKey Of(in DrawItem item, float viewScale) => new(item.Sprite, item.Graphic.Size, item.Magnification * viewScale);
+}
+
+/// <summary>A sprite's pixels, in premultiplied RGBA.</summary>
+internal sealed class Raster : IDisposable
+{
+    private readonly SKBitmap bitmap;
+
+    /// <summary>Paints a raster. The canvas has its origin at the graphic's position, and counts pixels with y down.</summary>
+    public Raster(SKRect bounds, Action<SKCanvas> paint)
+    {
+        // A clear pixel all round gives smooth edges to a sprite that is turned.
+        bounds.Inflate(1, 1);
+        Corner = new Vector2(bounds.Left, bounds.Top);
+        bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        paint(canvas);
+    }
+
+    /// <summary>The top left corner, relative to the graphic's position.</summary>
+    public Vector2 Corner { get; }
+
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
+    public int Pitch => bitmap.RowBytes;
+
+    public nint Pixels => bitmap.GetPixels();
+
+    public ReadOnlySpan<byte> Bytes => bitmap.GetPixelSpan();
+
+    public void Dispose() => bitmap.Dispose();
+}

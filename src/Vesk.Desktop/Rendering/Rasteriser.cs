@@ -1,0 +1,80 @@
+using System.Numerics;
+using SkiaSharp;
+using Vesk.Platform.Scenes;
+
+namespace Vesk.Desktop.Rendering;
+
+/// <summary>Paints sprites with Skia, at exactly the size at which they will be seen. Safe to use from several threads.</summary>
+internal sealed class Rasteriser(PictureLibrary pictures)
+{
+    private readonly Task<TextPainter> text = Task.Run(() => new TextPainter());
+
+    /// <summary>Starts reading pictures that will be wanted soon.</summary>
+    public void Preload(params Picture[] soon) => Array.ForEach(soon, picture => Task.Run(() => pictures.Get(picture.Path)));
+
+    public Raster Rasterise(RasterKey key)
+    {
+        var size = Vector2.Round(key.Size * key.PixelsPerUnit);
+        var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        return key.Sprite switch
+        {
+            Picture picture => new Raster(area, canvas => Paint(canvas, picture, area, key.PixelsPerUnit)),
+            Plate plate => Paint(plate, area, key.PixelsPerUnit),
+            TextBlock block => text.Result.Paint(block, key.PixelsPerUnit),
+            _ => throw new NotSupportedException($"{key.Sprite} cannot be drawn."),
+        };
+    }
+
+    private static Raster Paint(Plate plate, SKRect area, float scale)
+    {
+        float halo = MathF.Ceiling(plate.HaloWidth * scale);
+        return new Raster(SKRect.Inflate(area, halo, halo), canvas =>
+        {
+            using var shape = new SKRoundRect(area, plate.CornerRadius * scale);
+            if (halo > 0)
+                PaintHalo(canvas, shape, plate.Halo, halo);
+
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [plate.Top.ToSkia(), plate.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+            using var fill = new SKPaint { IsAntialias = true, Shader = shader };
+            canvas.DrawRoundRect(shape, fill);
+
+            using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = plate.BorderWidth * scale, Color = plate.Border.ToSkia() };
+            shape.Deflate(border.StrokeWidth / 2, border.StrokeWidth / 2);
+            canvas.DrawRoundRect(shape, border);
+        });
+    }
+
+    private static void PaintHalo(SKCanvas canvas, SKRoundRect shape, Color color, float width)
+    {
+        // A blur has all but faded at this many standard deviations.
+        const float reach = 2.5f;
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width / reach);
+        using var paint = new SKPaint { MaskFilter = blur, Color = color.ToSkia() };
+        canvas.Save();
+        canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+        canvas.DrawRoundRect(shape, paint);
+        canvas.Restore();
+    }
+
+    private void Paint(SKCanvas canvas, Picture picture, SKRect area, float scale)
+    {
+        if (pictures.Get(picture.Path) is not { } drawing)
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(
+            area.Width / drawing.CullRect.Width, area.Height / drawing.CullRect.Height, area.Left, area.Top));
+        canvas.Restore();
+
+        // Erasing the corners afterwards is cleaner than a round clip, whose soft edge every layer would add to.
+        if (picture.CornerRadius > 0)
+        {
+            using var outer = new SKRoundRect(SKRect.Inflate(area, 1, 1));
+            using var inner = new SKRoundRect(area, picture.CornerRadius * scale);
+            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+            canvas.DrawRoundRectDifference(outer, inner, eraser);
+        }
+    }
+}

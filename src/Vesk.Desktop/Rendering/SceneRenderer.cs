@@ -1,0 +1,90 @@
+using System.Numerics;
+using SDL;
+using Vesk.Desktop.Windowing;
+using Vesk.Platform.Scenes;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop.Rendering;
+
+/// <summary>Draws a scene into the window, one textured quad for each graphic.</summary>
+internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteriser) : IDisposable
+{
+    /// <summary>While the window is being resized the old textures are stretched. They are painted anew once it has held still this long.</summary>
+    private const int FramesToSettle = 4;
+
+    private readonly DrawList drawList = new();
+    private Viewport viewport = window.Viewport;
+    private int framesAtThisSize;
+
+    public TextureCache Textures { get; private set; } = new(window, rasteriser, window.Viewport.Scale);
+
+    private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 1, 3];
+
+    public void Draw(SceneObject scene)
+    {
+        FollowWindowSize();
+        var items = drawList.Visible(scene);
+        Textures.Prepare(items);
+
+        var area = new SDL_Rect { x = viewport.X, y = viewport.Y, w = viewport.Width, h = viewport.Height };
+        SDL_SetRenderViewport(window.Renderer, &area);
+        SDL_RenderClear(window.Renderer);
+        foreach (ref readonly var item in items)
+            Draw(item, Textures[item]);
+        SDL_RenderPresent(window.Renderer);
+
+        if (!Textures.HasBegunWarming)
+            Textures.Warm(drawList.Everything(scene));
+    }
+
+    public void Dispose() => Textures.Dispose();
+
+    private void FollowWindowSize()
+    {
+        framesAtThisSize = window.Viewport == viewport ? framesAtThisSize + 1 : 0;
+        viewport = window.Viewport;
+        if (viewport.Scale != Textures.Scale && framesAtThisSize >= FramesToSettle)
+        {
+            Textures.Dispose();
+            Textures = new TextureCache(window, rasteriser, viewport.Scale);
+        }
+    }
+
+    private void Draw(in DrawItem item, Texture texture)
+    {
+        if (texture.Handle is null)
+            return;
+
+        // From the texture's pixels to the window's. For a graphic at rest that is one to one.
+        float texel = 1 / (item.Magnification * Textures.Scale);
+        var toWindow = Matrix3x2.CreateTranslation(texture.Corner) * Matrix3x2.CreateScale(texel, -texel) * item.Transform * viewport.FromCanvas;
+        if (toWindow is { M12: 0, M21: 0 })
+            toWindow.Translation = Vector2.Round(toWindow.Translation + new Vector2(0.01f));
+
+        var graphic = item.Graphic;
+        var vertices = stackalloc SDL_Vertex[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var (u, v) = (i % 2, i / 2);
+            var position = Vector2.Transform(new Vector2(u, v) * texture.Size, toWindow);
+            vertices[i] = new SDL_Vertex
+            {
+                position = new SDL_FPoint { x = position.X, y = position.Y },
+                tex_coord = new SDL_FPoint { x = u, y = v },
+                color = (graphic.Color * (v == 0 ? graphic.vertex1 : graphic.vertex2)).Premultiplied(),
+            };
+        }
+
+        SetClip(item.Clip);
+        fixed (int* indices = QuadIndices)
+            SDL_RenderGeometry(window.Renderer, texture.Handle, vertices, 4, indices, QuadIndices.Length);
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        // In pixels y points down, so the rectangle's bottom is its upper edge.
+        var pixels = clip.GetValueOrDefault().Transformed(viewport.FromCanvas);
+        var area = new SDL_Rect { x = (int)pixels.Left, y = (int)pixels.Bottom, w = (int)(pixels.Right - pixels.Left), h = (int)(pixels.Top - pixels.Bottom) };
+        SDL_SetRenderClipRect(window.Renderer, clip is null ? null : &area);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop.Rendering;
+
+/// <summary>A raster that has been handed to the renderer.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    public Texture(SDL_Renderer* renderer, Raster raster)
+    {
+        (Corner, Size, Bytes) = (raster.Corner, new Vector2(raster.Width, raster.Height), raster.Bytes.Length);
+        Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+        SDL_UpdateTexture(Handle, null, raster.Pixels, raster.Pitch);
+        SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    /// <summary>Null if the renderer could not take it.</summary>
+    public SDL_Texture* Handle { get; }
+
+    /// <inheritdoc cref="Raster.Corner"/>
+    public Vector2 Corner { get; }
+
+    public Vector2 Size { get; }
+
+    public int Bytes { get; }
+
+    public long LastUsedFrame { get; set; }
+
+    public void Dispose() => SDL_DestroyTexture(Handle);
+}
