@@ -36,6 +36,7 @@ internal sealed class DesktopHost : IDisposable
         App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(), shell), options.Settings);
         events = new EventPump(window, App.Loop.Input);
         window.SetIcon(rasteriser, Art.WindowIcon);
+        GameWindow.IgnoreParkedMouse();
     }
 
     public VeskApp App { get; }
@@ -48,7 +49,6 @@ internal sealed class DesktopHost : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
-        GameWindow.IgnoreParkedMouse();
         var pacer = new FramePacer(Stopwatch.GetTimestamp, Thread.Sleep);
         while (Frame(pacer.WaitForNextFrame(App.Loop.TargetFrameRate)))
         {

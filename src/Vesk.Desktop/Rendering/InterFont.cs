@@ -9,7 +9,8 @@ internal static class InterFont
 {
     public static Dictionary<FontWeight, SKTypeface> Load()
     {
-        using var archive = Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")
+        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
+        using var archive = package.GetManifestResourceStream("!AvaloniaResources")
             ?? throw new InvalidDataException("The font package holds no fonts.");
         using var reader = new BinaryReader(archive);
 

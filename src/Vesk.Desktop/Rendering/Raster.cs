@@ -29,8 +29,11 @@ internal sealed class Raster : IDisposable
         paint(canvas);
     }
 
-    /// <summary>The top left corner, relative to the graphic's position.</summary>
+    /// <summary>The top left corner, relative to the graphic's position, before any <see cref="Stretch"/>.</summary>
     public Vector2 Corner { get; }
+
+    /// <summary>How many pixels of width were left out of the middle, to be made up by stretching the middle column.</summary>
+    public float Stretch { get; init; }
 
     public int Width => bitmap.Width;
 

@@ -28,6 +28,12 @@ internal sealed class Rasteriser(PictureLibrary pictures)
     private static Raster Paint(Plate plate, SKRect area, float scale)
     {
         float halo = MathF.Ceiling(plate.HaloWidth * scale);
+
+        // Between its two ends a plate is the same all along, so little more than the ends is painted.
+        float ends = 2 * MathF.Ceiling((plate.CornerRadius + plate.BorderWidth) * scale + halo + 1);
+        float stretch = Math.Max(0, area.Width - ends);
+        area.Inflate(-stretch / 2, 0);
+
         return new Raster(SKRect.Inflate(area, halo, halo), canvas =>
         {
             using var shape = new SKRoundRect(area, plate.CornerRadius * scale);
@@ -42,7 +48,8 @@ internal sealed class Rasteriser(PictureLibrary pictures)
             using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = plate.BorderWidth * scale, Color = plate.Border.ToSkia() };
             shape.Deflate(border.StrokeWidth / 2, border.StrokeWidth / 2);
             canvas.DrawRoundRect(shape, border);
-        });
+        })
+        { Stretch = stretch };
     }
 
     private static void PaintHalo(SKCanvas canvas, SKRoundRect shape, Color color, float width)

@@ -12,13 +12,13 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
     /// <summary>While the window is being resized the old textures are stretched. They are painted anew once it has held still this long.</summary>
     private const int FramesToSettle = 4;
 
+    private static readonly int[] QuadIndices = [0, 1, 2, 2, 1, 3];
+
     private readonly DrawList drawList = new();
     private Viewport viewport = window.Viewport;
     private int framesAtThisSize;
 
     public TextureCache Textures { get; private set; } = new(window, rasteriser, window.Viewport.Scale);
-
-    private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 1, 3];
 
     public void Draw(SceneObject scene)
     {
@@ -61,21 +61,35 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
         if (toWindow is { M12: 0, M21: 0 })
             toWindow.Translation = Vector2.Round(toWindow.Translation + new Vector2(0.01f));
 
-        var graphic = item.Graphic;
+        SetClip(item.Clip);
+        float width = texture.Size.X, middle = width / 2, stretch = texture.Stretch;
+        if (stretch == 0)
+        {
+            DrawSlice(item.Graphic, texture, toWindow, from: (0, width), to: (0, width));
+            return;
+        }
+
+        DrawSlice(item.Graphic, texture, toWindow, from: (0, middle), to: (0, middle));
+        DrawSlice(item.Graphic, texture, toWindow, from: (middle, middle + 1), to: (middle, middle + stretch));
+        DrawSlice(item.Graphic, texture, toWindow, from: (middle, width), to: (middle + stretch, width + stretch));
+    }
+
+    /// <summary>Draws the columns <paramref name="from"/> of a texture over the columns <paramref name="to"/>, at their full height.</summary>
+    private void DrawSlice(Graphic graphic, Texture texture, in Matrix3x2 toWindow, (float Left, float Right) from, (float Left, float Right) to)
+    {
         var vertices = stackalloc SDL_Vertex[4];
         for (int i = 0; i < 4; i++)
         {
-            var (u, v) = (i % 2, i / 2);
-            var position = Vector2.Transform(new Vector2(u, v) * texture.Size, toWindow);
+            var (left, top) = (i % 2 == 0, i < 2);
+            var position = Vector2.Transform(new Vector2(left ? to.Left : to.Right, top ? 0 : texture.Size.Y), toWindow);
             vertices[i] = new SDL_Vertex
             {
                 position = new SDL_FPoint { x = position.X, y = position.Y },
-                tex_coord = new SDL_FPoint { x = u, y = v },
-                color = (graphic.Color * (v == 0 ? graphic.vertex1 : graphic.vertex2)).Premultiplied(),
+                tex_coord = new SDL_FPoint { x = (left ? from.Left : from.Right) / texture.Size.X, y = top ? 0 : 1 },
+                color = (graphic.Color * (top ? graphic.vertex1 : graphic.vertex2)).Premultiplied(),
             };
         }
 
-        SetClip(item.Clip);
         fixed (int* indices = QuadIndices)
             SDL_RenderGeometry(window.Renderer, texture.Handle, vertices, 4, indices, QuadIndices.Length);
     }

@@ -17,25 +17,25 @@ internal static partial class TextLayout
         List<PlacedWord> words = [];
         float x = 0, inkWidth = 0;
 
-        foreach (var run in Markup.Parse(text))
+        TextRun[] pieces = [.. Markup.Parse(text).SelectMany(run => Words().Matches(run.Text).Select(word => run with { Text = word.Value }))];
+        foreach (var (i, piece) in pieces.Index())
         {
-            foreach (string word in Words().Matches(run.Text).Select(match => match.Value))
-            {
-                // A change of colour inside a word is no place to break it.
-                bool afterBlank = x > inkWidth;
-                if (word == "\n" || (afterBlank && x + measure(word.TrimEnd()) > wrapAt))
-                    EndLine();
-                if (word == "\n")
-                    continue;
+            bool afterBlank = x > inkWidth;
+            if (piece.Text == "\n" || (afterBlank && x + measure(WordFrom(i)) > wrapAt))
+                EndLine();
+            if (piece.Text == "\n")
+                continue;
 
-                words.Add(new PlacedWord(run with { Text = word }, x));
-                inkWidth = x + measure(word.TrimEnd());
-                x += measure(word);
-            }
+            words.Add(new PlacedWord(piece, x));
+            inkWidth = x + measure(piece.Text.TrimEnd());
+            x += measure(piece.Text);
         }
 
         EndLine();
         return lines;
+
+        // A word whose colour changes midway is several pieces, and is never broken between them.
+        string WordFrom(int first) => string.Concat(pieces.Skip(first).SelectMany(piece => piece.Text).TakeWhile(c => !char.IsWhiteSpace(c)));
 
         void EndLine()
         {

@@ -9,7 +9,8 @@ internal sealed unsafe class Texture : IDisposable
 {
     public Texture(SDL_Renderer* renderer, Raster raster)
     {
-        (Corner, Size, Bytes) = (raster.Corner, new Vector2(raster.Width, raster.Height), raster.Bytes.Length);
+        (Corner, Stretch) = (raster.Corner - new Vector2(raster.Stretch / 2, 0), raster.Stretch);
+        (Size, Bytes) = (new Vector2(raster.Width, raster.Height), raster.Bytes.Length);
         Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
         SDL_UpdateTexture(Handle, null, raster.Pixels, raster.Pitch);
         SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
@@ -18,8 +19,11 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>Null if the renderer could not take it.</summary>
     public SDL_Texture* Handle { get; }
 
-    /// <inheritdoc cref="Raster.Corner"/>
+    /// <summary>The top left corner as drawn, relative to the graphic's position.</summary>
     public Vector2 Corner { get; }
+
+    /// <inheritdoc cref="Raster.Stretch"/>
+    public float Stretch { get; }
 
     public Vector2 Size { get; }
 
