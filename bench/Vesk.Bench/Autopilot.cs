@@ -64,8 +64,12 @@ internal sealed class Autopilot : IDisposable
     /// <summary>A held confirm takes the first choice everywhere, and so plays whole matches.</summary>
     public void HoldConfirmUntil(Func<bool> condition)
     {
-        App.Loop.Input.Report(Button.btnA, down: true);
-        RunUntil(condition);
+        // Pressed anew in every frame, since a change of focus lets go of it.
+        RunUntil(() =>
+        {
+            App.Loop.Input.Report(Button.btnA, down: true);
+            return condition();
+        });
         App.Loop.Input.Cancel();
     }
 

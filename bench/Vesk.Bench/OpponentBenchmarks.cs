@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Vesk.Desktop.Services;
 using Vesk.Game.Rules;
 using Vesk.Game.State;
 
@@ -14,7 +13,7 @@ public class OpponentBenchmarks
         var nix = Characters.Get(Global.NIX);
         var board = new Board();
         board.Deal(OWNERTYPE.Opponent, nix.Deck);
-        opponent = new Opponent(board, new Random(1), new ConsoleLog()) { difficulty = nix.Level, SIMMAX = nix.SIMMAX };
+        opponent = new Opponent(board, new Random(1)) { difficulty = nix.Level, SIMMAX = nix.SIMMAX };
     }
 
     /// <summary>The heaviest turn there is: Nix on an empty board, 152,000 playouts.</summary>

@@ -6,6 +6,7 @@ using Vesk.Desktop.Services;
 using Vesk.Desktop.Windowing;
 using Vesk.Game;
 using Vesk.Game.Look;
+using Vesk.Game.Rules;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Net.Transport;
 
@@ -24,7 +25,7 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(Options options, ILog log)
     {
         // Reading the first pictures takes as long as opening the window does, so the two run side by side.
-        var rasteriser = new Rasteriser(new PictureLibrary(Assets.Shipped, log));
+        var rasteriser = new Rasteriser(Assets.Shipped, log);
         rasteriser.Preload(Art.Title, Art.Logo, Art.WindowIcon);
 
         window = new GameWindow("Vesk");
@@ -35,8 +36,10 @@ internal sealed class DesktopHost : IDisposable
         shell = new DesktopShell(log);
         App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(), shell), options.Settings);
         events = new EventPump(window, App.Loop.Input);
+        events.TexturesLost += renderer.DropTextures;
         window.SetIcon(rasteriser, Art.WindowIcon);
         GameWindow.IgnoreParkedMouse();
+        Task.Run(Opponent.WarmUp);
     }
 
     public VeskApp App { get; }
@@ -48,6 +51,7 @@ internal sealed class DesktopHost : IDisposable
         // Being told to stop is as good as closing the window: an online peer hears of it at once.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
 
         var pacer = new FramePacer(Stopwatch.GetTimestamp, Thread.Sleep);
         while (Frame(pacer.WaitForNextFrame(App.Loop.TargetFrameRate)))

@@ -1,5 +1,4 @@
 using Vesk.Game.Collection;
-using Vesk.Game.Match.Effects;
 using Vesk.Game.Match.Views;
 using Vesk.Game.Online;
 using Vesk.Game.Screens;
@@ -15,9 +14,12 @@ public sealed class CardScene
         var (root, global) = (services.Loop.Root, services.Global);
         Action<int> onHover = services.Input.OnPointerSquare;
 
-        fullObj = new Table(root, services.Loop, services.Host.Random, onHover);
+        // Decoration draws from a stream of its own, so that it never changes how a seeded match goes.
+        var whim = new Random(services.Host.Random.Next());
+
+        fullObj = new Table(root, services.Loop, whim, onHover);
         cardChoose = new TitleScreen(root, global, services.Host.Shell, settings.StoreUrl, onHover);
-        RotateCard.Scatter(cardChoose.fallingCards, services);
+        RotateCard.Scatter(cardChoose.fallingCards, services.Loop, whim, services.Host.Shell);
         chooseChar = new AvatarScreen(root, global, onHover);
         chooseOpponent = new OpponentScreen(root, global, onHover);
         charactersScreen = new BiographyScreen(root, onHover);

@@ -26,6 +26,7 @@ public sealed class VeskApp : IDisposable
         saveLoad = new SaveLoad(Global, host.Files, host.Log);
         music = Loop.Add(new MusicManager(AddObject("Music Source"), Global, host.Audio));
         Session = Loop.Add(new NetworkSession(AddObject("Network"), Loop, host.Network, NetworkData.Class, host.Log));
+        Messages = Loop.Add(new MessageData(AddObject("Messages"), Session, host.Log));
 
         Loop.SceneCleared += StartUp;
         StartUp();
@@ -37,11 +38,17 @@ public sealed class VeskApp : IDisposable
 
     public NetworkSession Session { get; }
 
+    public MessageData Messages { get; }
+
     public CardScene Scene { get; private set; }
 
     public VeskGame Game { get; private set; }
 
-    public void Dispose() => Session.Close();
+    public void Dispose()
+    {
+        Messages.Dispose();
+        Session.Close();
+    }
 
     [MemberNotNull(nameof(Scene), nameof(Game))]
     private void StartUp()

@@ -55,7 +55,9 @@ internal sealed class MusicStream : IDisposable
 
         for (; count > 0 && !stop.IsSet; count = reader.ReadSamples(chunk))
         {
-            voice.Queue(chunk.AsSpan(0, count));
+            if (!voice.TryQueue(chunk.AsSpan(0, count)))
+                throw new IOException(SDL3.SDL_GetError());
+
             while (voice.QueuedSamples > SecondsAhead * reader.SampleRate * reader.Channels && !stop.Wait(Rest))
             {
             }

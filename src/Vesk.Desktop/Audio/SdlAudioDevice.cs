@@ -34,7 +34,11 @@ internal sealed class SdlAudioDevice : IAudioDevice, IDisposable
         }
 
         voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice(device))];
-        Task.Run(() => expected.Select(Decoded).ToList());
+        Task.Run(() =>
+        {
+            foreach (var clip in expected)
+                _ = Decoded(clip);
+        });
     }
 
     private bool IsOpen => device != default;
@@ -46,8 +50,8 @@ internal sealed class SdlAudioDevice : IAudioDevice, IDisposable
             return;
 
         voice.Begin(sound.Channels, sound.SampleRate, volume);
-        voice.Queue(sound.Samples);
-        voice.End();
+        if (voice.TryQueue(sound.Samples))
+            voice.End();
     }
 
     public void PlayMusic(AudioClip clip, float volume)

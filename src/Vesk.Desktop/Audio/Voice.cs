@@ -21,10 +21,10 @@ internal sealed unsafe class Voice : IDisposable
         SDL_SetAudioStreamGain(stream, volume);
     }
 
-    public void Queue(ReadOnlySpan<float> samples)
+    public bool TryQueue(ReadOnlySpan<float> samples)
     {
         fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+            return SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
     }
 
     /// <summary>Says that no more is coming, so that the very end is played too.</summary>

@@ -1,5 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
+using Vesk.Platform.Hosting;
 using Vesk.Platform.Scenes;
 
 namespace Vesk.Desktop.Rendering;
@@ -7,9 +8,24 @@ namespace Vesk.Desktop.Rendering;
 /// <summary>Takes the typefaces out of the font package, whose one resource is a small archive: an index, then the files.</summary>
 internal static class InterFont
 {
-    public static Dictionary<FontWeight, SKTypeface> Load()
+    private const string PackageFile = "Avalonia.Fonts.Inter.dll";
+
+    /// <summary>Falls back on the system's typeface if the package is missing or damaged.</summary>
+    public static Dictionary<FontWeight, SKTypeface> Load(ILog log)
     {
-        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
+        try
+        {
+            return Unpack(Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, PackageFile)));
+        }
+        catch (Exception error)
+        {
+            log.Error($"Could not load the font {PackageFile}: {error.Message}");
+            return Enum.GetValues<FontWeight>().ToDictionary(weight => weight, _ => SKTypeface.Default);
+        }
+    }
+
+    private static Dictionary<FontWeight, SKTypeface> Unpack(Assembly package)
+    {
         using var archive = package.GetManifestResourceStream("!AvaloniaResources")
             ?? throw new InvalidDataException("The font package holds no fonts.");
         using var reader = new BinaryReader(archive);

@@ -1,13 +1,16 @@
 using System.Numerics;
 using SkiaSharp;
+using Vesk.Desktop.Services;
+using Vesk.Platform.Hosting;
 using Vesk.Platform.Scenes;
 
 namespace Vesk.Desktop.Rendering;
 
 /// <summary>Paints sprites with Skia, at exactly the size at which they will be seen. Safe to use from several threads.</summary>
-internal sealed class Rasteriser(PictureLibrary pictures)
+internal sealed class Rasteriser(Assets assets, ILog log)
 {
-    private readonly Task<TextPainter> text = Task.Run(() => new TextPainter());
+    private readonly PictureLibrary pictures = new(assets, log);
+    private readonly Task<TextPainter> text = Task.Run(() => new TextPainter(InterFont.Load(log)));
 
     /// <summary>Starts reading pictures that will be wanted soon.</summary>
     public void Preload(params Picture[] soon) => Array.ForEach(soon, picture => Task.Run(() => pictures.Get(picture.Path)));

@@ -37,6 +37,12 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
             Textures.Warm(drawList.Everything(scene));
     }
 
+    public void DropTextures()
+    {
+        Textures.Dispose();
+        Textures = new TextureCache(window, rasteriser, viewport.Scale);
+    }
+
     public void Dispose() => Textures.Dispose();
 
     private void FollowWindowSize()
@@ -44,10 +50,7 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
         framesAtThisSize = window.Viewport == viewport ? framesAtThisSize + 1 : 0;
         viewport = window.Viewport;
         if (viewport.Scale != Textures.Scale && framesAtThisSize >= FramesToSettle)
-        {
-            Textures.Dispose();
-            Textures = new TextureCache(window, rasteriser, viewport.Scale);
-        }
+            DropTextures();
     }
 
     private void Draw(in DrawItem item, Texture texture)

@@ -4,11 +4,9 @@ using Vesk.Platform.Scenes;
 namespace Vesk.Desktop.Rendering;
 
 /// <summary>Paints a block of text, cropped to its ink so that a gradient spans the letters.</summary>
-internal sealed class TextPainter
+internal sealed class TextPainter(Dictionary<FontWeight, SKTypeface> typefaces)
 {
     private static readonly SKColor OutlineColor = new(4, 9, 14);
-
-    private readonly Dictionary<FontWeight, SKTypeface> typefaces = InterFont.Load();
 
     public Raster Paint(TextBlock block, float scale)
     {

@@ -120,8 +120,11 @@ internal sealed unsafe class TextureCache : IDisposable
     private void Evict()
     {
         var unseen = textures.Where(entry => entry.Value.LastUsedFrame < frame && !permanent.Contains(entry.Key));
-        foreach (var (key, texture) in unseen.OrderBy(entry => entry.Value.LastUsedFrame).TakeWhile(_ => passingBytes > budget))
+        foreach (var (key, texture) in unseen.OrderBy(entry => entry.Value.LastUsedFrame))
         {
+            if (passingBytes <= budget)
+                break;
+
             textures.Remove(key);
             passingBytes -= texture.Bytes;
             texture.Dispose();

@@ -13,6 +13,9 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
     private readonly Dictionary<(Enum Control, SDL_JoystickID Pad), Button> held = [];
     private Vector2 stick;
 
+    /// <summary>The graphics driver has been reset.</summary>
+    public event Action? TexturesLost;
+
     /// <summary>Returns false when the game is asked to close.</summary>
     public bool Pump()
     {
@@ -60,6 +63,9 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 LetGo();
                 break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                TexturesLost?.Invoke();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 LetGo();
                 break;
@@ -70,7 +76,10 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
     {
         if (key.down && input.Focus is { } field)
             Edit(field, key);
-        if (!key.repeat)
+
+        // A shortcut such as Alt+Enter is meant for the system, not for the game.
+        bool shortcut = key.down && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (!key.repeat && !shortcut)
             Report(key.scancode, Controls.Of(key.scancode, typing: input.Focus is not null), key.down);
     }
 

@@ -19,7 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL would end up drawing into thin air where there is no display. The user's own choice of driver still wins.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartUpException($"Cannot open a display: {SDL_GetError()}");
 

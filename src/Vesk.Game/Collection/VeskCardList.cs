@@ -22,6 +22,7 @@ public sealed class VeskCardList : Screen
     private const string Reminder = " <color=#FFDD33>Completed deck must have 10 cards.</color>";
 
     private static readonly Color DeckMark = new(0.1f, 0.2f, 0.6f);
+    private static readonly Color NotYet = new(0.42f, 0.36f, 0.42f);
 
     private readonly Global global;
     private readonly CardSlot[] grid;
@@ -30,19 +31,20 @@ public sealed class VeskCardList : Screen
     private readonly CardSlot preview;
     private readonly SceneObject chosenCards;
     private readonly SceneObject previewArea;
-    private readonly Image marker;
+    private readonly Image okCard, marker, returnMarker;
+    private readonly Action<int> onHover;
     private readonly Label header, nameLine, previewName, collected, help;
 
     public VeskCardList(SceneObject scene, Global global, Action<int> onHover) : base(scene, "Collection", Art.Hall)
     {
-        this.global = global;
+        (this.global, this.onHover) = (global, onHover);
 
         var inventory = Root.Add(new SceneObject("Card Inventory"));
         grid = [.. Enumerable.Range(0, maxCards).Select(position => AddGridPlace(inventory, position))];
         ticks = [.. grid.Select(place => AddTick(place.Face))];
-        inventory.Add(new Image("OK", Art.OkCard, GridCardSize, GridCardSize) { Position = PlaceOf(OkPosition) });
+        okCard = inventory.Add(new Image("OK", Art.OkCard, GridCardSize, GridCardSize) { Position = PlaceOf(OkPosition) });
         for (int position = 0; position <= OkPosition; position++)
-            AddHoverArea(inventory, position, onHover);
+            AddHoverArea(inventory, position);
 
         AddPanel(SideX, 80.5f, 510, 598);
         header = AddLabel("Label", Theme.Subheading with { FontSize = 27 }, SideX, 342);
@@ -64,6 +66,8 @@ public sealed class VeskCardList : Screen
 
         marker = Root.Add(new Image("Cursor", Art.GridCursor, 112, 112));
         Glass = new CursorGlass(marker, GridCardSize, GridCardSize);
+        returnMarker = marker.Add(new Image("Return", Theme.Panel with { CornerRadius = 8 }, GridCardSize, GridCardSize));
+        returnMarker.Add(new Label("Name", Theme.Subheading with { FontSize = 21 }, "Return"));
         SetCursor();
     }
 
@@ -100,8 +104,8 @@ public sealed class VeskCardList : Screen
     {
         marker.Position = PlaceOf(cursor);
 
-        // Past the grid the marker stands on no card, and shrinks so that it frames none.
-        marker.Scale = new Vector2(cursor > OkPosition ? 0.35f : 1);
+        // Past the grid there is nothing to frame, so the marker brings a card of its own.
+        returnMarker.Active = cursor > OkPosition;
         nameLine.Text = cursor >= maxCards ? "Return." : OwnedAt(cursor)?.ToString() ?? $"#{cursor + 1} ??????";
     }
 
@@ -122,11 +126,12 @@ public sealed class VeskCardList : Screen
     public void UpdateHeader()
     {
         int cardsSet = EditedDeck?.Count ?? 0;
+        okCard.Color = EditedDeck is { IsFull: false } ? NotYet : Color.White;
         header.Text = state switch
         {
             SETSTATE.browsing => "Viewing Card Collection",
-            SETSTATE.manual => $"Manually Choosing Cards ({cardsSet} / 10)",
-            _ => $"Building Deck #{(int)state} ({cardsSet} / 10)",
+            SETSTATE.manual => $"Manually Choosing Cards ({cardsSet} / {Deck.Size})",
+            _ => $"Building Deck #{(int)state} ({cardsSet} / {Deck.Size})",
         };
     }
 
@@ -138,9 +143,9 @@ public sealed class VeskCardList : Screen
         _ => "Add/Remove Selected Card to Deck." + Reminder,
     };
 
-    public void MarkCard(int card) => (grid[card].Face.Body.Color, ticks[card].Active) = (DeckMark, true);
+    public void MarkCard(int card) => SetMark(card, marked: true);
 
-    public void UnmarkCard(int card) => (grid[card].Face.Body.Color, ticks[card].Active) = (Color.White, false);
+    public void UnmarkCard(int card) => SetMark(card, marked: false);
 
     // Rows of three, three, three and one.
     private static (float X, float Y) DeckSlotPlace(int slot) =>
@@ -154,7 +159,7 @@ public sealed class VeskCardList : Screen
         return badge;
     }
 
-    private static void AddHoverArea(SceneObject inventory, int position, Action<int> onHover) =>
+    private void AddHoverArea(SceneObject inventory, int position) =>
         inventory.Add(new SceneObject($"Position {position}")
         {
             Position = PlaceOf(position),
@@ -179,16 +184,25 @@ public sealed class VeskCardList : Screen
         {
             owned += global.Owns(position + 1) ? 1 : 0;
             grid[position].Show(OwnedAt(position));
-            if (EditedDeck?.Contains(position + 1) == true)
-                MarkCard(position);
-            else
-                UnmarkCard(position);
+            SetMark(position, marked: EditedDeck?.Contains(position + 1) == true);
         }
 
         collected.Text = state == SETSTATE.browsing ? $"Collection: {owned} / {maxCards}" : "";
     }
 
+    private void SetMark(int position, bool marked)
+    {
+        grid[position].Face.Body.Color = marked ? DeckMark : Color.White;
+        ticks[position].Active = marked;
+    }
+
     private VeskCardData? OwnedAt(int position) => global.Owns(position + 1) ? global.cardList[position] : null;
 
-    private void OnPointerEnter(CardMouseHandler cO) => global.mouseCardOver = cO.myID;
+    /// <summary>Pointing at a card of the deck is pointing at its place in the grid, so a click there takes it out.</summary>
+    private void OnPointerEnter(CardMouseHandler cO)
+    {
+        global.mouseCardOver = cO.myID;
+        if (EditedDeck is { } deck)
+            onHover(deck[cO.myID] - 1);
+    }
 }

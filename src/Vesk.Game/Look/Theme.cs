@@ -29,7 +29,7 @@ public static class Theme
     public static readonly TextStyle Entry = new(25, FontWeight.SemiBold, Color.White);
     public static readonly TextStyle Display = new(28, FontWeight.Bold, Color.White) { Outline = 0.07f };
 
-    public static readonly Plate Panel = new(18, Color.Hex(0x12303B, 0.93f), Color.Hex(0x0A1B23, 0.93f))
+    public static readonly Plate Panel = new(18, Color.Hex(0x12303B), Color.Hex(0x0A1B23))
     {
         Border = DeepGold.WithAlpha(0.8f),
         Halo = new Color(0, 0, 0, 0.5f),
@@ -41,6 +41,9 @@ public static class Theme
 
     /// <summary>Darkens all that lies behind a banner or a notice.</summary>
     public static readonly Plate Veil = new(0, Night.WithAlpha(0.62f));
+
+    /// <summary>Markup that picks a word out in gold.</summary>
+    public static string Stress(string text) => Markup.Colored(text, Gold);
 
     /// <summary>Positions an object as it is declared.</summary>
     public static T At<T>(this T placed, float x, float y) where T : SceneObject

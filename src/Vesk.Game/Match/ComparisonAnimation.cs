@@ -115,7 +115,7 @@ public sealed class ComparisonAnimation
 
     /// <summary>Shows a corner with every bonus counted in.</summary>
     private void AddElemCounter(Corner which, float attackNumber) =>
-        attacker.Number(which).Text = attackNumber == CaptureRule.Flood ? "★" : attackNumber.ToString(CultureInfo.InvariantCulture);
+        attacker.Number(which).Text = comparison.Clash.IsFlood ? "★" : attackNumber.ToString(CultureInfo.InvariantCulture);
 
     private void RemoveElemCounter(Corner which) => attacker.Number(which).Text = $"{attackingCard[which]}";
 }

@@ -60,6 +60,10 @@ public sealed class FoeTurn(IGameState game, GameServices services, Board board,
         {
             Play(move);
         }
+        else
+        {
+            services.Host.Log.Error("Empty move list!");
+        }
     }
 
     private void Play(AIMOVE move)

@@ -24,8 +24,11 @@ public sealed class MatchEnd(IGameState game, GameServices services, Board board
         };
         game.veskState = CardGameState.gameover;
         global.cardGameResult = outcome;
-        if (outcome == CARDOUTCOME.player)
-            (global.playingOnline ? ref global.onlineGamesWon : ref global.cardsGamesWon)++;
+        if (outcome == CARDOUTCOME.player && global.playingOnline)
+            global.onlineGamesWon++;
+        else if (outcome == CARDOUTCOME.player)
+            global.cardsGamesWon++;
+
         var prize = global.playingOnline ? Prize.None : OpponentRewardTable.Grant(global, Characters.Get(global.cardNPC), outcome);
 
         // Saved at once: the window may well be closed on the banner.

@@ -39,7 +39,7 @@ public sealed class MatchSetup(GameServices services, Board board, CardScene sce
         SetupFoe(foe);
 
         global.activeSkill = Skill.None;
-        global.pSkillUsed &= !global.skillsAllowed;
+        global.pSkillUsed = false;
         table.Seat(avatar, foe, global.skillsAllowed);
         table.Cards.DealCards(board);
 

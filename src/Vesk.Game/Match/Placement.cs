@@ -18,9 +18,10 @@ public sealed class Placement(GameServices services, Board board, Table table)
 
     public void Play(OWNERTYPE owner, AIMOVE move)
     {
+        board.Place(owner, move.cardNo, move.spot);
         chain = owner == OWNERTYPE.Player
-            ? ComparisonChain.PlayerAttack(board, move, services.Global.activeSkill)
-            : ComparisonChain.FoeAttack(board, move);
+            ? ComparisonChain.PlayerAttack(board, move.spot, services.Global.activeSkill)
+            : ComparisonChain.FoeAttack(board, move.spot);
         IsUnderWay = true;
         table.Cards.Land(board[move.spot], move.spot);
         services.Sounds.Play(Sounds.cardLay);
@@ -30,8 +31,11 @@ public sealed class Placement(GameServices services, Board board, Table table)
     /// <summary>Runs one step of the comparison being shown. Returns true if that was the end of the chain.</summary>
     public bool Animate()
     {
-        animation?.Step();
-        if (animation?.compare != CompareState.none)
+        if (animation is null)
+            return false;
+
+        animation.Step();
+        if (animation.compare != CompareState.none)
             return false;
 
         animation = null;
@@ -46,9 +50,11 @@ public sealed class Placement(GameServices services, Board board, Table table)
     /// <summary>Returns true, once, when the chain has nothing more to show.</summary>
     public bool FinishIfOver()
     {
-        bool finished = IsUnderWay && !pauseForCompare && chain is { IsOver: true };
-        IsUnderWay &= !finished;
-        return finished;
+        if (!IsUnderWay || pauseForCompare || chain is not { IsOver: true })
+            return false;
+
+        IsUnderWay = false;
+        return true;
     }
 
     /// <summary>Freezes the card placed last, if its skill says so.</summary>

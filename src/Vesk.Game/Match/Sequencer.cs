@@ -43,6 +43,8 @@ public sealed class Sequencer(
             services.Input.CountDownLock();
 
         CountDownPause();
+
+        // A chain that looked for another comparison and found none ends here, and not in its animation.
         if (placement.FinishIfOver())
             pauseTime = PauseAfterChain;
     }

@@ -27,7 +27,7 @@ public sealed class VeskGame : Behaviour, IGameState
         (global, input) = (services.Global, services.Input);
 
         var placement = new Placement(services, board, scene.fullObj);
-        var opponent = new Opponent(board, services.Host.Random, services.Host.Log);
+        var opponent = new Opponent(board, services.Host.Random);
         var foeTurn = new FoeTurn(this, services, board, scene.fullObj, placement, opponent);
         PlayerTurn = new PlayerTurn(this, services, board, scene.fullObj, placement);
         setup = new MatchSetup(services, board, scene, PlayerTurn, foeTurn, opponent);

@@ -18,8 +18,7 @@ public sealed class Lobby : Behaviour
     private readonly TextField address = new("localhost", MaxAddressLength, c => char.IsAsciiLetterOrDigit(c) || ".-_:[]%".Contains(c));
     private LobbyItem cursor;
     private int lastStep;
-    private Task<string[]>? ownAddresses;
-    private NetAddress? joining;
+    private Attempt? attempt;
 
     public Lobby(LobbyScreen screen, GameServices services, int port) : base(screen.Root)
     {
@@ -31,12 +30,10 @@ public sealed class Lobby : Behaviour
 
     public bool ReturnChosen { get; private set; }
 
-    private bool IsHosting => ownAddresses is not null;
-
     public void Open()
     {
         (Owner.Active, Enabled, ReturnChosen) = (true, true, false);
-        (cursor, ownAddresses, joining) = (LobbyItem.Host, null, null);
+        (cursor, attempt) = (LobbyItem.Host, null);
         lastStep = services.Input.VerticalStep;
         lobby.ShowStatus("Ready when you are", "Host a match, or join one that a friend is hosting.");
         ShowControls();
@@ -79,7 +76,7 @@ public sealed class Lobby : Behaviour
             return;
         else if (item == LobbyItem.Join)
             Join();
-        else if (!IsHosting)
+        else if (attempt is not Hosting)
             Host();
     }
 
@@ -87,34 +84,31 @@ public sealed class Lobby : Behaviour
     {
         services.Sounds.Play(Sounds.menuConfirm);
         services.Online.Host(port);
-        (ownAddresses, joining) = (services.Host.Network.FindLocalAddresses(), null);
+        attempt = new Hosting(services.Host.Network.FindLocalAddresses());
     }
 
     private void Join()
     {
-        var target = NetAddress.Parse(address.Text, port);
-
-        // An impatient second press must not hang up on a host that is just answering.
-        if (target is not null && target == joining)
-            return;
-
-        if (target is { } valid)
-        {
-            services.Sounds.Play(Sounds.menuConfirm);
-            services.Online.Join(valid);
-            (ownAddresses, joining) = (null, valid);
-        }
-        else
+        if (NetAddress.Parse(address.Text, port) is not { } target)
         {
             Fail("That is not an address", $"Enter a name or an IP address. A port may follow it, as in 192.168.1.20:{port}.");
+            return;
         }
+
+        // An impatient second press must not hang up on a host that is just answering.
+        if (attempt == new Joining(target))
+            return;
+
+        services.Sounds.Play(Sounds.menuConfirm);
+        services.Online.Join(target);
+        attempt = new Joining(target);
     }
 
     private void Fail(string headline, string advice)
     {
         services.Sounds.Play(Sounds.menuFail);
         services.Online.Close();
-        (ownAddresses, joining) = (null, null);
+        attempt = null;
         lobby.ShowStatus(headline, advice, failed: true);
     }
 
@@ -137,11 +131,11 @@ public sealed class Lobby : Behaviour
             var (headline, advice) = Explain(failure);
             Fail(headline, advice);
         }
-        else if (joining is { } host)
+        else if (attempt is Joining(var host))
         {
             lobby.ShowStatus("Connecting…", "Calling the host at", whereToJoin: $"{host}");
         }
-        else if (ownAddresses is not null)
+        else if (attempt is Hosting(var ownAddresses))
         {
             string[] hosts = [.. ownAddresses.IsCompletedSuccessfully ? ownAddresses.Result.Take(MaxAddressesShown - 1) : [], "localhost"];
             lobby.ShowStatus("Waiting for a friend…", "Tell them to join one of these:",
@@ -157,4 +151,10 @@ public sealed class Lobby : Behaviour
         LinkFailure.DifferentVersion => ("Different version", "That host runs another version of Vesk. You both need the same one."),
         _ => ("No answer", "Check the address and the port, make sure that your friend has chosen Host, and try again."),
     };
+
+    private abstract record Attempt;
+
+    private sealed record Hosting(Task<string[]> OwnAddresses) : Attempt;
+
+    private sealed record Joining(NetAddress Host) : Attempt;
 }

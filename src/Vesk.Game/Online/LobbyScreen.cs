@@ -36,7 +36,7 @@ public sealed class LobbyScreen : Screen
 
         onlineHelp = AddPanel(0, -240, 1200, 200);
         onlineHelp.Add(new Label("Text", Theme.Body.WrappedAt(1120) with { FontSize = 21, LineHeight = 1.7f },
-            "One player chooses <color=#F3DC9B>Host</color>. The other enters the host's address and chooses <color=#F3DC9B>Join</color>.\n"
+            $"One player chooses {Theme.Stress("Host")}. The other enters the host's address and chooses {Theme.Stress("Join")}.\n"
             + "On the same network, any address shown to the host will do.\n"
             + "Across the internet, the host's UDP port must be reachable at their public address.\n"
             + "The host moves first. There are no skills and no rewards online."));
@@ -60,7 +60,7 @@ public sealed class LobbyScreen : Screen
 
     public void ShowAddress(string text, bool focused, bool caret)
     {
-        address.Text = caret ? text + "<color=#F3DC9B>|</color>" : text;
+        address.Text = caret ? text + Theme.Stress("|") : text;
         addressField.Sprite = focused ? Field with { Border = Theme.Gold } : Field;
     }
 

@@ -25,6 +25,8 @@ public sealed class MessageData(SceneObject owner, NetworkSession session, ILog 
         myClient.RegisterHandler(MyMsgType.Score, OnScore);
     }
 
+    public override void Awake() => Owner.SurvivesReload = true;
+
     public override void Update() => myClient?.Poll();
 
     public void Dispose() => myClient?.Dispose();

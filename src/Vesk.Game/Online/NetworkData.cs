@@ -83,5 +83,9 @@ public sealed class NetworkData : NetworkBehaviour
 
     public override void Update() => relay.Exchange();
 
-    public override void LateUpdate() => relay.Acknowledge();
+    public override void LateUpdate()
+    {
+        relay.Acknowledge();
+        relay.PushDeck();
+    }
 }

@@ -24,8 +24,8 @@ internal sealed class Relay(NetworkData data, Global global, MoveLedger ledger)
 
         if (data.IsLocalPlayer)
             SendMove();
-        else
-            TakeMove();
+        else if (!TakeMove())
+            return;
 
         if (IsClient && data.card0Update.Value)
             TakeDeck(data.cards_0.Value, data.char0.Value, Commands.CmdReceivedPushData1);
@@ -33,14 +33,17 @@ internal sealed class Relay(NetworkData data, Global global, MoveLedger ledger)
             TakeDeck(data.cards_1.Value, data.char1.Value, Commands.CmdReceivedPushData0);
     }
 
-    /// <summary>Lowers the flag of a move that has been taken, and sends the own deck when asked to.</summary>
+    /// <summary>Lowers the flag of a move that has been taken.</summary>
     public void Acknowledge()
     {
         if (data.updateRefresh.Value && IsHost && data.isUpdated0.Value)
             data.Request(Commands.CmdClear0);
         if (data.updateRefresh.Value && IsClient && data.isUpdated1.Value)
             data.Request(Commands.CmdClear1);
+    }
 
+    public void PushDeck()
+    {
         if (!global.pushOnlineCards || !data.IsLocalPlayer || global.myNetID == NetRole.None)
             return;
 
@@ -77,25 +80,27 @@ internal sealed class Relay(NetworkData data, Global global, MoveLedger ledger)
         global.net.isUpdated = global.net.isReady = false;
     }
 
-    // The flag may rise and fall between two looks at it, so it is the move's own fields that tell whether there is a new one.
-    private void TakeMove()
+    /// <summary>Copies a new move into the mailbox. Returns false if the peer had no right to make one, and has been dropped.</summary>
+    private bool TakeMove()
     {
+        // The flag may rise and fall between two looks at it, so it is the move's own fields that tell whether it is new.
         var move = data.Move;
         bool flagged = (IsClient ? data.isUpdated0 : data.isUpdated1).Value;
         if ((move == NetMove.None && !flagged) || ledger.IsRepeat(move))
-            return;
+            return true;
 
         // This also keeps a move from overwriting one in the mailbox, which holds one only while it is not the peer's turn.
         if (!ledger.IsPeersTurn(global.myNetID))
         {
             data.Session.Expel("a move came out of turn");
-            return;
+            return false;
         }
 
         ledger.RecordTaken(move);
         global.net.Move = move;
         global.net.isUpdated = true;
         data.Request(Commands.CmdUpdateRefresh);
+        return true;
     }
 
     private void TakeDeck(CardList cards, int avatar, Command receipt)

@@ -12,6 +12,8 @@ public readonly record struct Clash(float Attack1, float Attack2, int Defence1, 
 
     public Verdict Second => (Verdict)Math.Sign(Attack2 - Defence2);
 
+    public bool IsFlood => Attack1 == CaptureRule.Flood;
+
     /// <summary>It takes both pairs to capture or to lose.</summary>
     public Verdict Outcome => First == Second ? First : Verdict.Even;
 }

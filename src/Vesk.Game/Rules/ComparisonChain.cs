@@ -14,16 +14,15 @@ public sealed class ComparisonChain
     private readonly float lawBonus;
     private bool lostPlace;
 
-    private ComparisonChain(Board board, OWNERTYPE owner, AIMOVE move, Skill skill)
+    /// <summary>The next direction to try: 1 to 4 are the neighbours, 5 to 8 lie two squares away and 9 to 12 three.</summary>
+    private int currTesting = 1;
+
+    private ComparisonChain(Board board, OWNERTYPE owner, int square, Skill skill)
     {
-        (this.board, this.owner, this.skill, square) = (board, owner, skill, move.spot);
-        board.Place(owner, move.cardNo, square);
+        (this.board, this.owner, this.square, this.skill) = (board, owner, square, skill);
         if (skill == Skill.sLaw)
             lawBonus = LawBonusPerEnemy * Side.All.Count(side => board.EnemyAt(square, side, owner) is not null);
     }
-
-    /// <summary>The next direction to try: 1 to 4 are the neighbours, 5 to 8 lie two squares away and 9 to 12 three.</summary>
-    public int currTesting { get; private set; } = 1;
 
     /// <summary>Whether the placed card has been lost or every direction has been tried.</summary>
     public bool IsOver => lostPlace || currTesting > Reach * Side.All.Length;
@@ -35,11 +34,11 @@ public sealed class ComparisonChain
         _ => 1,
     };
 
-    /// <summary>Places the player's card and opens its chain.</summary>
-    public static ComparisonChain PlayerAttack(Board board, AIMOVE move, Skill skill) => new(board, OWNERTYPE.Player, move, skill);
+    /// <summary>The chain of the card that the player has just placed on a square.</summary>
+    public static ComparisonChain PlayerAttack(Board board, int square, Skill skill) => new(board, OWNERTYPE.Player, square, skill);
 
-    /// <summary>Places the opponent's card and opens its chain. The opponent has no skills.</summary>
-    public static ComparisonChain FoeAttack(Board board, AIMOVE move) => new(board, OWNERTYPE.Opponent, move, Skill.None);
+    /// <summary>The same for the opponent, who has no skills.</summary>
+    public static ComparisonChain FoeAttack(Board board, int square) => new(board, OWNERTYPE.Opponent, square, Skill.None);
 
     /// <summary>Makes the next comparison, if one is left.</summary>
     public Comparison? Step()

@@ -1,13 +1,13 @@
 using Vesk.Game.Rules.LookAhead;
 using Vesk.Game.State;
-using Vesk.Platform.Hosting;
 
 namespace Vesk.Game.Rules;
 
 /// <summary>The computer's choice of a move, at five levels. It reads the board and changes nothing.</summary>
-public sealed class Opponent(Board board, Random random, ILog log)
+public sealed class Opponent(Board board, Random random)
 {
     public const int PracticeLevel = 1;
+    public const int PlayoutLevel = 5;
 
     /// <summary>Stands for another person, whose moves nothing here chooses.</summary>
     public const int OnlineLevel = 9;
@@ -21,14 +21,19 @@ public sealed class Opponent(Board board, Random random, ILog log)
     /// <summary>Playouts for each candidate move at level 5.</summary>
     public int SIMMAX { get; set; } = 500;
 
+    /// <summary>Has the look-ahead build its table and be compiled, so that its first real turn is as quick as any. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        var practice = new Board();
+        practice.Deal(OWNERTYPE.Opponent, Catalogue.StartingCards);
+        new Opponent(practice, new Random()) { difficulty = PlayoutLevel, SIMMAX = 1 }.ChooseMove();
+    }
+
     /// <summary>The move to play, or none if none is possible.</summary>
     public AIMOVE? ChooseMove()
     {
         if (!board.Moves(OWNERTYPE.Opponent).Any())
-        {
-            log.Error("Empty move list!");
             return null;
-        }
 
         return difficulty switch
         {

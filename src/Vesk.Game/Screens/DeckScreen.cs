@@ -41,10 +41,14 @@ public sealed class DeckScreen : MenuScreen
 
     public override MenuList List { get; }
 
-    public void SetPurpose(bool forMatch) =>
-        (mainLabel.Text, List.Name(CollectionEntry).Text, footnote.Text) = forMatch
-            ? ("Select Deck", "Manual", "Choose a deck of ten cards to begin, or Manual to pick ten for this match alone.")
-            : ("Deck Setup", "Browse", "A deck needs ten cards. Win more of them from the computer opponents.");
+    public void SetPurpose(bool forMatch)
+    {
+        mainLabel.Text = forMatch ? "Select Deck" : "Deck Setup";
+        List.Name(CollectionEntry).Text = forMatch ? "Manual" : "Browse";
+        footnote.Text = forMatch
+            ? "Choose a deck of ten cards to begin, or Manual to pick ten for this match alone."
+            : "Once you open a deck, you leave it by filling all ten slots and choosing the OK card.";
+    }
 
     public override void Redraw(int cursor) => SetDeckSelectionCards(cursor);
 

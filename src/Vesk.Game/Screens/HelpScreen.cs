@@ -17,8 +17,8 @@ public sealed class HelpScreen : Screen
     public HelpScreen(SceneObject scene) : base(scene, "Help", Art.Hall)
     {
         AddHeading("How to Play");
-        AddLabel("Goal", Theme.Body with { FontSize = 21 }, 0, 277,
-            "Take turns placing cards. When the board is full, whoever owns more of the twenty cards wins.");
+        AddLabel("Goal", Theme.Body with { FontSize = 20 }, 0, 275,
+            "Each side holds ten cards. In turn, pick one and then a square. When the board is full, whoever owns more of all twenty wins.");
 
         AddExample(AddBox(-1, top: true, "Capture"), placed: 5, neighbour: 10,
             "Your card meets each enemy beside it at two corners. If <color=#6BFF85>both</color> of your numbers are higher, you capture it.");
@@ -27,9 +27,9 @@ public sealed class HelpScreen : Screen
         AddElements(AddBox(1, top: true, "Elements"));
 
         AddBox(-1, top: false, "Skills and Rewards").Add(new Label("Text", Prose,
-            "Once a match, use your character's <color=#F3DC9B>skill</color>: choose its name above your hand, then play a card. "
-            + "There are no skills online.\n\nA <color=#F3DC9B>win</color> unlocks the opponent as a character and earns their card. "
-            + "Win as that character, draw or lose to earn others. There are 41 to collect.").At(TextLeft, 72));
+            $"Once a match, use your character's {Theme.Stress("skill")}: choose its name above your hand, then play a card. "
+            + $"There are no skills online.\n\nA {Theme.Stress("win")} unlocks the opponent as a character and earns their card. "
+            + $"Win as that character, draw or lose to earn others. There are {Global.MAXCARDS} to collect.").At(TextLeft, 72));
         AddControls(AddBox(0, top: false, "Controls"));
         AddBox(1, top: false, "Credits").Add(new Label("Text", Prose,
             "Pictures, music and code were made for Vesk.\n\nSet in the typeface Inter. Music rendered with the FluidR3 GM sound font.\n\n"
@@ -66,7 +66,8 @@ public sealed class HelpScreen : Screen
         }
 
         box.Add(new Label("Text", Prose,
-            "Against the other element of its pair, the card being placed adds <color=#F3DC9B>1.5</color> to its numbers. It works both ways.").At(TextLeft, -60));
+            $"Against the other element of its pair, the card being placed adds {Theme.Stress($"{CaptureRule.ElementAdvantage}")} to its numbers. "
+            + "It works both ways.").At(TextLeft, -60));
     }
 
     private static void AddControls(SceneObject box)
@@ -76,7 +77,7 @@ public sealed class HelpScreen : Screen
             ["", "Mouse", "Keys", "Pad"],
             ["Move", "Point", "Arrows\nWASD", "D-pad\nLeft stick"],
             ["Confirm", "Click", "Enter\nSpace", "South\nbutton"],
-            ["Back", "Right\nclick", "Escape", "East\nbutton"],
+            ["Back,\nput back", "Right\nclick", "Escape", "East\nbutton"],
         ];
         float[] rowY = [72, 27, -31, -89];
         for (int row = 0; row < table.Length; row++)

@@ -101,14 +101,18 @@ public sealed class TitleFlow(GameServices services, CardScene scene, Menu menu,
         }
     }
 
-    // All on, music only, effects only, none.
     private void NextAudioMode()
     {
-        global.soundsOn = !global.soundsOn;
-        global.musicOn ^= global.soundsOn;
+        bool musicWasOn = global.musicOn;
+        (global.soundsOn, global.musicOn) = (global.soundsOn, global.musicOn) switch
+        {
+            (true, true) => (false, true),
+            (false, true) => (true, false),
+            (true, false) => (false, false),
+            (false, false) => (true, true),
+        };
 
-        // On the way to music only, the music plays on undisturbed.
-        if (global.soundsOn || !global.musicOn)
+        if (global.musicOn != musicWasOn)
             music.PlayMusic(global.CURRMUSIC);
         sounds.Play(Sounds.menuConfirm);
         KeepAudioSettings();

@@ -40,9 +40,10 @@ public sealed class TitleScreen : MenuScreen
         for (int item = 0; item < List.Count; item++)
             List.Ground(item).Active = false;
 
-        Root.Add(new Image("Ribbon", new Plate(22, Theme.Night.WithAlpha(0.92f)) { Border = Theme.DeepGold.WithAlpha(0.45f) }, 960, 44).At(0, -278));
-        description = AddLabel("Description", Theme.Body, 0, -278);
-        wins = AddLabel("Wins", Theme.Caption with { FontSize = 18, Outline = 0.1f }, 0, -346);
+        AddPanel(-8, -276, 940, 46);
+        description = AddLabel("Description", Theme.Body, -8, -276);
+        AddPanel(-8, -348, 428, 68);
+        wins = AddLabel("Wins", Theme.Caption with { FontSize = 18, MaxWidth = 400 }, -8, -348);
         if (storeUrl is not null)
             AddStoreButton();
     }

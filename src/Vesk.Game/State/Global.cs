@@ -40,8 +40,10 @@ public sealed class Global(string versionHost = "localhost")
     public bool skillsAllowed = true;
     public bool pSkillUsed;
     public Skill activeSkill;
-    public int pVortex, eVortex;
     public CARDOUTCOME cardGameResult;
+
+    /// <summary>Turn counters that run down at each hand-over. The skill is closed while eVortex is above 0; no skill raises either.</summary>
+    public int pVortex, eVortex;
 
     // Navigation and the pointer.
     public NAVSTATE navState;

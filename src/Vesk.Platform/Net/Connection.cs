@@ -10,6 +10,9 @@ public sealed class Connection(ILink link, ILog log) : IDisposable
     private readonly Dictionary<ushort, Action<NetReader>> handlers = [];
     private bool isClosed;
 
+    /// <summary>The peer has been dropped for breaking the rules.</summary>
+    public event Action? Expelled;
+
     /// <summary>Whether a peer has been reached. Stays true after it has gone.</summary>
     public bool HasPeer { get; private set; }
 
@@ -39,6 +42,9 @@ public sealed class Connection(ILink link, ILog log) : IDisposable
                 case LinkEvent.Received(var packet):
                     Dispatch(packet);
                     break;
+                case LinkEvent.Failed(LinkFailure.BrokeProtocol):
+                    Expel("it floods the link");
+                    break;
                 case LinkEvent.Failed(var failure):
                     End(failure);
                     break;
@@ -51,6 +57,7 @@ public sealed class Connection(ILink link, ILog log) : IDisposable
     {
         log.Error($"Dropped the other player: {reason}.");
         End(LinkFailure.BrokeProtocol);
+        Expelled?.Invoke();
     }
 
     public void Dispose()

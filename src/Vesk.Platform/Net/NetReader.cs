@@ -25,6 +25,8 @@ public sealed class NetReader(ReadOnlyMemory<byte> rest)
         };
     }
 
+    public void SkipRest() => rest = default;
+
     public void ExpectEnd()
     {
         if (!rest.IsEmpty)

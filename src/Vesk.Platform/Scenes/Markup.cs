@@ -9,6 +9,8 @@ public readonly record struct TextRun(string Text, Color? Color);
 /// <summary>Reads the colour tags of a label: <c>&lt;color=lime&gt;</c>, <c>red</c> or <c>#RRGGBB</c>. Other text stands as it is.</summary>
 public static partial class Markup
 {
+    public static string Colored(string text, Color color) => $"<color=#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}>{text}</color>";
+
     public static IEnumerable<TextRun> Parse(string text)
     {
         int start = 0;
@@ -23,6 +25,8 @@ public static partial class Markup
         if (start < text.Length)
             yield return new TextRun(text[start..], null);
     }
+
+    private static string Hex(float channel) => $"{(int)MathF.Round(channel * 255):X2}";
 
     private static Color ColorNamed(string name) => name switch
     {

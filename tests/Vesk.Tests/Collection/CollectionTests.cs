@@ -2,6 +2,7 @@ using Vesk.Game;
 using Vesk.Game.Collection;
 using Vesk.Game.Match;
 using Vesk.Platform.Input;
+using Vesk.Platform.Scenes;
 
 namespace Vesk.Tests.Collection;
 
@@ -33,7 +34,8 @@ public class CollectionTests
             global.cardInventory[10] = true;
         });
 
-        game.Click(VeskCardList.PlaceOf(10)).Click(VeskCardList.PlaceOf(3)).Click(VeskCardList.PlaceOf(11));
+        game.Click(VeskCardList.PlaceOf(10)).Click(game.App.Scene.cardPicker.Root.Find<SceneObject>("Chosen Cards").Find<Image>("Deck Card 4").Position);
+        game.Click(VeskCardList.PlaceOf(11));
 
         Assert.Equal([1, 2, 11, 0, 0, 6, 7, 8, 9, 10], game.Global.decks[0].Ids);
         game.AssertShows("Building Deck #1 (8 / 10)", "#12 ??????", "Add/Remove Selected Card to Deck. <color=#FFDD33>Completed deck must have 10 cards.</color>");

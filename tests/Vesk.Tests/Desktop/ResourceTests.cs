@@ -14,7 +14,7 @@ public class ResourceTests
     public void EveryResourceThatTheGameCanAskForDecodesAndNoneIsSpare()
     {
         var log = new RecordingLog();
-        var rasteriser = new Rasteriser(new PictureLibrary(Assets.Shipped, log));
+        var rasteriser = new Rasteriser(Assets.Shipped, log);
         HashSet<Picture> pictures =
         [
             .. typeof(Art).GetFields().Select(field => (Picture)field.GetValue(null)!),
@@ -48,7 +48,7 @@ public class ResourceTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(Path.Combine(folder.Path, "Damaged.svg"), "<svg><pa");
         var log = new RecordingLog();
-        var rasteriser = new Rasteriser(new PictureLibrary(new Assets(folder.Path), log));
+        var rasteriser = new Rasteriser(new Assets(folder.Path), log);
 
         foreach (string name in new[] { "Missing", "Damaged", "Missing", "Damaged" })
         {

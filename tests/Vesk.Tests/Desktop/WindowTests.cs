@@ -24,7 +24,7 @@ public sealed unsafe class WindowTests : IDisposable
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         window = new GameWindow("Test");
         window.Resize(400, 250);
-        renderer = new SceneRenderer(window, new Rasteriser(new PictureLibrary(Assets.Shipped, game.Log)));
+        renderer = new SceneRenderer(window, new Rasteriser(Assets.Shipped, game.Log));
 
         var events = new EventPump(window, game.Input);
         game.Meanwhile = () => events.Pump();

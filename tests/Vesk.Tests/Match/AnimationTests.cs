@@ -16,7 +16,7 @@ public class AnimationTests
     public void AComparisonGrowsPausesTurnsAndShrinksInItsExactSteps(string drawing, int card, Skill skill, string shown, int flipSteps, int turnSounds)
     {
         var board = Fixture.Board(drawing, player: [card]);
-        var comparison = ComparisonChain.PlayerAttack(board, new AIMOVE(0, 0), skill).Step()!;
+        var comparison = board.Play(OWNERTYPE.Player, new AIMOVE(0, 0), skill).Single();
         var attacker = new CardFace("Attacker").FillCardFace(board[0]);
         var defender = new CardFace("Defender").FillCardFace(board[1]).Wear(OWNERTYPE.Opponent);
         var audio = new RecordingAudio();

@@ -51,6 +51,9 @@ public class MatchTests
             : [scores.playerScore == 10 ? foe.Rewards.Draw : foe.Rewards.Consolation];
         game.AssertShows(won ? "Player Wins!" : scores.playerScore == 10 ? "Stalemate..." : $"{foe.Name} Wins...");
 
+        var heard = game.Audio.Played.CountBy(clip => clip).ToDictionary();
+        Assert.Equal((16, won ? 2 : 1, won ? Sounds.gameWin : Sounds.gameLose), (heard[Sounds.cardLay], heard[Sounds.gameWin], game.Audio.Played[^1]));
+
         // Already on disk while the banner shows.
         var saved = game.Files.Saved;
         Assert.Equal(prizes.OfType<int>().Order(), Fixture.Set(saved.cardInventory).Skip(10).Select(index => index + 1));

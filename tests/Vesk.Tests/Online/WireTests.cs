@@ -1,7 +1,6 @@
 using Vesk.Game.Online;
 using Vesk.Platform.Net;
 using Vesk.Platform.Net.Replication;
-using Vesk.Platform.Scenes;
 
 namespace Vesk.Tests.Online;
 
@@ -76,7 +75,7 @@ public class WireTests
     public void TheScoreMessageReachesALoopbackClient()
     {
         game.App.Session.Host(4444, identity => new NetworkData(game.App.Session, identity, game.Global, new MoveLedger()));
-        using var messages = game.App.Loop.Add(new MessageData(game.App.Loop.Root.Add(new SceneObject("Messages")), game.App.Session, game.Log));
+        var messages = game.App.Messages;
         messages.SetupClient();
         game.Frames();
         messages.SendTurn(actor: 1, cS: 2, cP: 3, cID: 4);

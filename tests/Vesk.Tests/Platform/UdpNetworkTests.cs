@@ -41,6 +41,41 @@ public sealed class UdpNetworkTests : IDisposable
         Assert.Equal(new LinkEvent.Failed(LinkFailure.PortInUse), Next(Watch(network.Listen(port, Greeting))));
     }
 
+    [Fact]
+    public async Task SomeoneWhoWasTurnedAwayIsNotHeard()
+    {
+        var (host, client) = Pair();
+
+        // A genuine request is caught on a plain socket and replayed, so that more can follow from the same address.
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        using var caught = network.Connect(new NetAddress("127.0.0.1", ((IPEndPoint)stranger.Client.LocalEndPoint!).Port), [9]);
+        byte[] request = (await stranger.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(30))).Buffer;
+        var target = new IPEndPoint(IPAddress.Loopback, port);
+        stranger.Send(request, target);
+        Assert.Equal(new LinkEvent.Failed(LinkFailure.MatchFull), Next(Connect(Greeting)));
+
+        byte[][] unreliableThenOrdered = [[0, 66], [1, 0, 0, 2, 66]];
+        Array.ForEach(unreliableThenOrdered, datagram => stranger.Send(datagram, target));
+        client.Send([7]);
+        Assert.Equal([7], Assert.IsType<LinkEvent.Received>(Next(host)).Packet);
+    }
+
+    [Fact]
+    public void AGameThatStopsPollingCountsAsSilent()
+    {
+        var host = Watch(network.Listen(port, Greeting));
+        using var impatient = new UdpNetwork { SilenceLimit = TimeSpan.FromSeconds(3) };
+        var frozen = Watch(impatient.Connect(new NetAddress("127.0.0.1", port), Greeting));
+        Assert.IsType<LinkEvent.Connected>(Next(host));
+        Assert.IsType<LinkEvent.Connected>(Next(frozen));
+
+        links.RemoveAll(watched => watched.Link == frozen);
+        Assert.Equal(new LinkEvent.Failed(LinkFailure.PeerGone), Next(host));
+    }
+
+    [Fact]
+    public void NobodyListeningIsNoAnswer() => Assert.Equal(new LinkEvent.Failed(LinkFailure.NoAnswer), Next(Connect(Greeting)));
+
     private static int FreePort()
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

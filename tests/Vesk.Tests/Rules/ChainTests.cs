@@ -30,7 +30,7 @@ public class ChainTests
     [InlineData(". . O2 O3 / . . . . / . . . . / O8", 30, 0, Skill.sVax, "3: 6 6 DefenderToPlayer, 12: 6 6 DefenderToPlayer")]
     public void AChainMakesItsComparisonsInOrder(string drawing, int card, int square, Skill skill, string expected)
     {
-        var comparisons = ComparisonChain.PlayerAttack(Fixture.Board(drawing, player: [card]), new AIMOVE(square, 0), skill).RunOut();
+        var comparisons = Fixture.Board(drawing, player: [card]).Play(OWNERTYPE.Player, new AIMOVE(square, 0), skill);
         Assert.Equal(expected, string.Join(", ", comparisons.Select(c => $"{c.DefSquare}: {c.Clash.Attack1} {c.Clash.Attack2} {c.cardFlip}")));
     }
 
@@ -40,7 +40,7 @@ public class ChainTests
     public void AFrozenCardCannotBeTakenButStillDefends(int attacker, Verdict verdict, CardFlip flip)
     {
         var board = Fixture.Board(". P24*", opponent: [attacker]);
-        var comparison = Assert.Single(ComparisonChain.FoeAttack(board, new AIMOVE(0, 0)).RunOut());
+        var comparison = Assert.Single(board.Play(OWNERTYPE.Opponent, new AIMOVE(0, 0)));
         Assert.Equal((verdict, flip, OWNERTYPE.Player), (comparison.Clash.Outcome, comparison.cardFlip, board[1].Claim));
     }
 
@@ -55,11 +55,7 @@ public class ChainTests
         foreach (var (index, text) in columns[5].Split(',').Index())
         {
             int[] numbers = [.. text.Split('@', '=').Select(int.Parse)];
-            var move = new AIMOVE(spot: numbers[1], cardNo: numbers[0]);
-            var chain = mover == OWNERTYPE.Player
-                ? ComparisonChain.PlayerAttack(board, move, index + 1 == skillMove ? skill : Skill.None)
-                : ComparisonChain.FoeAttack(board, move);
-            chain.RunOut();
+            board.Play(mover, new AIMOVE(spot: numbers[1], cardNo: numbers[0]), index + 1 == skillMove ? skill : Skill.None);
             if (board.Score(OWNERTYPE.Player) != numbers[2])
                 return $"at move {index + 1}, where the score is {board.Score(OWNERTYPE.Player)}";
             mover = Board.Other(mover);

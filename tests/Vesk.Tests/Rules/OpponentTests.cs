@@ -47,12 +47,7 @@ public class OpponentTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void WithNoMoveLeftTheOpponentSaysSo()
-    {
-        var log = new RecordingLog();
-        Assert.Null(new Opponent(Fixture.Board("O1"), new Random(1), log) { difficulty = 5 }.ChooseMove());
-        Assert.Equal(["Empty move list!"], log.Errors);
-    }
+    public void WithNoCardLeftThereIsNoMove() => Assert.Null(new Opponent(Fixture.Board("O1"), new Random(1)) { difficulty = 5 }.ChooseMove());
 
     [Theory]
     [InlineData(2, 1, 400)]
@@ -67,7 +62,7 @@ public class OpponentTests(ITestOutputHelper output)
 
     private static HashSet<AIMOVE> Choices(Board board, int level)
     {
-        var opponent = new Opponent(board, new Random(1), new RecordingLog()) { difficulty = level };
+        var opponent = new Opponent(board, new Random(1)) { difficulty = level };
         return [.. Enumerable.Range(0, 1000).Select(_ => opponent.ChooseMove()!.Value)];
     }
 
@@ -79,9 +74,9 @@ public class OpponentTests(ITestOutputHelper output)
         Board[] boards = [Fixture.Board(".", deck, deck), Fixture.Board(".", deck, deck)];
         for (int turn = seed % 2; !boards[0].CheckForEnd(); turn = 1 - turn)
         {
-            var move = new Opponent(boards[turn], random, new RecordingLog()) { difficulty = turn == 0 ? first : second, SIMMAX = 600 }.ChooseMove()!.Value;
-            ComparisonChain.FoeAttack(boards[turn], move).RunOut();
-            ComparisonChain.PlayerAttack(boards[1 - turn], move, Skill.None).RunOut();
+            var move = new Opponent(boards[turn], random) { difficulty = turn == 0 ? first : second, SIMMAX = 600 }.ChooseMove()!.Value;
+            boards[turn].Play(OWNERTYPE.Opponent, move);
+            boards[1 - turn].Play(OWNERTYPE.Player, move);
         }
 
         return boards[0].Score(OWNERTYPE.Opponent) - Deck.Size;

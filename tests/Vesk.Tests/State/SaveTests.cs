@@ -13,7 +13,6 @@ public class SaveTests
         { "a negative card", data => data.decks[0][0] = -1 },
         { "a short deck", data => data.decks[2] = [1, 2, 3] },
         { "a starting card missing", data => data.cardInventory[9] = false },
-        { "no avatar", data => data.switches[1] = false },
     };
 
     [Fact]
@@ -107,10 +106,13 @@ public class SaveTests
     public void ImpossibleContentsCountAsUnreadable(string what, Action<SaveData> spoil)
     {
         var data = SaveFormat.Decode(Fixture.VeteranSave);
-        data.switches[2] = data.switches[3] = false;
         spoil(data);
         Assert.False(LoadsOrIsKept(SaveFormat.Encode(data)), what);
     }
+
+    [Fact]
+    public void ASaveWithNoAvatarGetsThePrincessBack() =>
+        Assert.True(Load(MemoryFiles.With(global => global.switches[Global.PRINCESS] = false)).Global.switches[Global.PRINCESS]);
 
     [Fact]
     public void AnUnreadableFileNeverReplacesAnEarlierKeptOne()
@@ -143,7 +145,10 @@ public class SaveTests
         var files = MemoryFiles.With(bytes);
         var (global, _, log) = Load(files);
         bool loaded = log.Errors.IsEmpty;
-        Assert.Equal(loaded ? SaveFormat.Encode(files.Saved) : NewGame, Fixture.Snapshot(global));
+        var expected = Fixture.NewGame();
+        if (loaded)
+            files.Saved.PullFromData(expected);
+        Assert.Equal(Fixture.Snapshot(expected), Fixture.Snapshot(global));
         Assert.Equal((loaded, bytes), (files.Exists(SaveLoad.FileName), Assert.Single(files.Contents).Value));
         return loaded;
     }

@@ -50,8 +50,11 @@ public static class Fixture
 
     public static string Owners(this Board board) => Owners(square => board[square].Claim);
 
-    public static List<Comparison> RunOut(this ComparisonChain chain)
+    /// <summary>Places a card and makes all of its comparisons.</summary>
+    public static List<Comparison> Play(this Board board, OWNERTYPE owner, AIMOVE move, Skill skill = Skill.None)
     {
+        board.Place(owner, move.cardNo, move.spot);
+        var chain = owner == OWNERTYPE.Player ? ComparisonChain.PlayerAttack(board, move.spot, skill) : ComparisonChain.FoeAttack(board, move.spot);
         List<Comparison> comparisons = [];
         while (chain.Step() is { } comparison)
             comparisons.Add(comparison);

@@ -7,6 +7,10 @@ namespace Vesk.Game.Match.Views;
 public sealed class HintMarker
 {
     private const int hintTimerMax = 400;
+
+    // The moves are rated while the timer is in this range, well before the marker shows. The last rating stands.
+    private const int FirstRating = 99, LastRating = 91;
+
     private const float Dimmest = 0.05f, Brightest = 0.2f, Pace = 0.01f;
 
     private static readonly Color blue = new(0, 171 / 255f, 1, 0.01f);
@@ -24,10 +28,11 @@ public sealed class HintMarker
         var pane = new Plate(13, Color.White);
         hintCard = table.Add(new Image("Hint", pane, size, size) { Active = false, Color = blue });
         image = hintCard.Add(new Image("Image", pane, size, size) { Color = blue });
+        hintCard.Add(new Image("Overlay", pane, size, size) { Color = blue });
 
         // The pulse alone is faint, so a steady frame and a star make the square plain.
         var light = Color.Hex(0x8FDCFF);
-        hintCard.Add(new Image("Overlay", new Plate(13, Color.Clear) { Border = light, BorderWidth = 3, Halo = PulseBlue, HaloWidth = 12 }, size, size));
+        hintCard.Add(new Image("Frame", new Plate(13, Color.Clear) { Border = light, BorderWidth = 3, Halo = PulseBlue, HaloWidth = 12 }, size, size));
         hintCard.Add(new Image("Star", Art.Spark, 64, 64) { Color = light });
     }
 
@@ -52,7 +57,7 @@ public sealed class HintMarker
     {
         if (hintTimer > 0 && --hintTimer == 0)
             PlaceHintSquare();
-        return hintTimer is >= 91 and <= 99;
+        return hintTimer is >= LastRating and <= FirstRating;
     }
 
     public void Pulse()

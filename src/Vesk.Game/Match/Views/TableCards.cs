@@ -80,11 +80,16 @@ public sealed class TableCards
             float raise = slot == selected ? Raise : 0;
             card.Position = SlotPlace(slot) + new Vector2(raise, 0);
             card.Scale = Vector2.One;
-            card.SetSiblingIndex(slot == selected ? int.MaxValue : slot + 1);
             if (slot == selected)
+            {
+                card.SetAsLastSibling();
                 glows[slot].SetInactive();
+            }
             else
+            {
+                card.SetSiblingIndex(slot + 1);
                 glows[slot].SetActive();
+            }
 
             // A card takes the pointer on the strip that shows of it in the stack, raised or not, so none swallows another.
             const float half = CardFace.Size / 2;

@@ -25,7 +25,7 @@ public sealed class Playouts(Board board, Random seeds)
         return moves;
     }
 
-    // Compiled in full at the first call, so that the first turn after launch is as quick as any.
+    // A turn is too brief for the runtime to notice how hot this is, so it is optimised from the first call.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Weigh(AIMOVE move, int playouts)
     {

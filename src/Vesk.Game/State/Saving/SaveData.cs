@@ -13,11 +13,10 @@ public sealed class SaveData
     public readonly int[][] decks = [.. Enumerable.Range(0, Global.DeckCount).Select(_ => new int[Deck.Size])];
     public readonly bool[] cardsWin = new bool[Global.ListLength];
 
-    /// <summary>Whether the game could go on from here: every deck can be drawn and filled, and there is an avatar to choose.</summary>
+    /// <summary>Whether the game could go on from here: every deck can be drawn, and filled from the collection.</summary>
     public bool IsPlayable =>
         decks.SelectMany(deck => deck).All(id => id == Deck.EmptySlot || Catalogue.Holds(id))
-        && Catalogue.StartingCards.All(id => cardInventory[id - 1])
-        && Characters.All.Any(character => switches[character.Id]);
+        && Catalogue.StartingCards.All(id => cardInventory[id - 1]);
 
     /// <summary>A record with every list at its full length and nothing set.</summary>
     public static SaveData PrepareSave() => new();
@@ -45,5 +44,9 @@ public sealed class SaveData
         cardsWin.CopyTo(live.cardsWin);
         for (int i = 0; i < decks.Length; i++)
             live.decks[i].Fill(decks[i]);
+
+        // With no avatar to choose, no match could ever start.
+        if (!Characters.All.Any(live.IsUnlocked))
+            live.switches[Global.PRINCESS] = true;
     }
 }

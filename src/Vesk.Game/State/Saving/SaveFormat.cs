@@ -17,7 +17,7 @@ public static class SaveFormat
         try
         {
             var data = Read(NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)));
-            return data.IsPlayable ? data : throw new InvalidDataException("Its decks, collection or characters are impossible.");
+            return data.IsPlayable ? data : throw new InvalidDataException("Its decks or its collection are impossible.");
         }
         // The decoder has many ways to say that bytes are damaged or that a member is not what was asked for.
         catch (Exception error) when (error is SerializationException or IOException or NotSupportedException or FormatException

@@ -36,9 +36,7 @@ public sealed class NetworkSession(SceneObject owner, GameLoop loop, INetwork ne
     {
         Close();
         ServerActive = true;
-        connection = new Connection(network.Listen(port, playerClass.Greeting), log);
-        connection.RegisterHandler(Message.Command, HandleCommand);
-        connection.RegisterHandler(Message.Connect, _ =>
+        Use(new Connection(network.Listen(port, playerClass.Greeting), log)).RegisterHandler(Message.Connect, _ =>
         {
             Announce(Adopt(createPlayer(new NetworkIdentity(HostId, IsLocalPlayer: true))));
             Announce(Adopt(createPlayer(new NetworkIdentity(ClientId, IsLocalPlayer: false))));
@@ -48,10 +46,9 @@ public sealed class NetworkSession(SceneObject owner, GameLoop loop, INetwork ne
     public void Join(NetAddress address, PlayerFactory createPlayer)
     {
         Close();
-        connection = CreateClient(address);
-        connection.RegisterHandler(Message.Command, HandleCommand);
-        connection.RegisterHandler(Message.CreateObject, message => HandleCreation(message, createPlayer));
-        connection.RegisterHandler(Message.UpdateObject, message => Player(message.ReadPacked()).Deserialize(message, initialState: false));
+        var client = Use(CreateClient(address));
+        client.RegisterHandler(Message.CreateObject, message => HandleCreation(message, createPlayer));
+        client.RegisterHandler(Message.UpdateObject, message => Player(message.ReadPacked()).Deserialize(message, initialState: false));
     }
 
     /// <summary>A bare connection to a host, for raw messages. Its owner polls it.</summary>
@@ -82,11 +79,7 @@ public sealed class NetworkSession(SceneObject owner, GameLoop loop, INetwork ne
     }
 
     /// <inheritdoc cref="Connection.Expel"/>
-    public void Expel(string reason)
-    {
-        connection?.Expel(reason);
-        DestroyPlayers();
-    }
+    public void Expel(string reason) => connection?.Expel(reason);
 
     /// <summary>Sends what is still unsent, then drops the link and both objects.</summary>
     public void Close()
@@ -100,14 +93,7 @@ public sealed class NetworkSession(SceneObject owner, GameLoop loop, INetwork ne
 
     public override void Awake() => Owner.SurvivesReload = true;
 
-    public override void Update()
-    {
-        connection?.Poll();
-
-        // A refused message may have been read halfway into an object.
-        if (Failure == LinkFailure.BrokeProtocol)
-            DestroyPlayers();
-    }
+    public override void Update() => connection?.Poll();
 
     public override void LateUpdate() => SendChanges();
 
@@ -121,19 +107,32 @@ public sealed class NetworkSession(SceneObject owner, GameLoop loop, INetwork ne
         return payload;
     }
 
+    private Connection Use(Connection opened)
+    {
+        // A refused message may have been read halfway into an object, so nothing more is taken from either.
+        opened.Expelled += DestroyPlayers;
+        opened.RegisterHandler(Message.Command, HandleCommand);
+        return connection = opened;
+    }
+
     private void HandleCommand(NetReader message)
     {
         uint hash = message.ReadPacked();
         var command = playerClass.Commands.FirstOrDefault(known => known.Hash == hash)
             ?? throw new ProtocolViolationException("a command is unknown");
         var target = Player(message.ReadPacked());
-        int[] arguments = [.. Enumerable.Range(0, command.ArgumentCount).Select(_ => message.ReadInt())];
-
         if (!ServerActive)
+        {
             log.Error($"Command {command.Name} called on client.");
-        else if (target.IsLocalPlayer)
-            log.Error($"{command.Name} was dropped: the object is not the sender's.");
-        else
+            message.SkipRest();
+            return;
+        }
+
+        int[] arguments = [.. Enumerable.Range(0, command.ArgumentCount).Select(_ => message.ReadInt())];
+        message.ExpectEnd();
+
+        // A command through the host's own object is not the sender's to give, and is dropped.
+        if (!target.IsLocalPlayer)
             command.Body(target, arguments);
     }
 

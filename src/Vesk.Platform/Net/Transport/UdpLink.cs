@@ -1,63 +1,74 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Vesk.Platform.Net.Transport;
 
-/// <summary>A link over LiteNetLib. It opens and closes in the background; in between, its events come on the thread that polls it.</summary>
+/// <summary>A link over LiteNetLib.</summary>
+/// <remarks>
+/// One thread at a time works it: a background task while it opens, then whoever polls it, and once it is disposed
+/// a background task again. LiteNetLib's events are raised on the thread that polls.
+/// </remarks>
 internal sealed class UdpLink : ILink
 {
-    private const int SilenceLimitMs = 15_000;
     private const int PingIntervalMs = 250;
-    private const int ConnectAttempts = 10;
+    private const int DialTimeMs = 5000;
     private const int LingerPollMs = 10;
 
-    // The one byte with which a host turns a client away.
-    private const byte RefusedFull = 1;
-    private const byte RefusedVersion = 2;
+    /// <summary>Twice what an honest peer sends during the longest stall that is survived.</summary>
+    private const int MaxBacklog = 1000;
 
     private readonly Queue<LinkEvent> events = [];
     private readonly TaskCompletionSource closing = new();
     private readonly NetManager manager;
+    private readonly Timer watchdog;
     private readonly byte[] greeting;
+    private readonly int silenceLimitMs;
     private Task<LinkFailure?>? opening;
     private NetPeer? peer;
+    private long lastPoll = Environment.TickCount64;
     private int undelivered;
+    private bool hasPolled;
     private bool hasAdmitted;
     private bool isDisposed;
     private volatile bool mayLinger = true;
 
-    private UdpLink(byte[] greeting)
+    private UdpLink(byte[] greeting, TimeSpan silenceLimit)
     {
-        this.greeting = greeting;
+        (this.greeting, silenceLimitMs) = (greeting, (int)silenceLimit.TotalMilliseconds);
 
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += OnConnectionRequest;
         listener.PeerConnectedEvent += OnConnected;
-        listener.PeerDisconnectedEvent += (_, info) => OnDisconnected(info);
-        listener.NetworkReceiveEvent += (_, reader, _, _) => events.Enqueue(new LinkEvent.Received(reader.GetRemainingBytes()));
+        listener.PeerDisconnectedEvent += OnDisconnected;
+        listener.NetworkReceiveEvent += (sender, reader, _, method) => OnReceived(sender, reader, method);
         listener.DeliveryEvent += (_, _) => undelivered--;
 
         manager = new NetManager(listener)
         {
             AutoRecycle = true,
             PingInterval = PingIntervalMs,
-            DisconnectTimeout = SilenceLimitMs + PingIntervalMs,
-            MaxConnectAttempts = ConnectAttempts,
+            DisconnectTimeout = silenceLimitMs + PingIntervalMs,
             // Every message fits one datagram, so a peer has no business making us collect fragments.
             MaxFragmentsCount = 1,
         };
+        manager.MaxConnectAttempts = DialTimeMs / manager.ReconnectDelay;
+        watchdog = new Timer(_ => HangUpIfFrozen(), null, PingIntervalMs, PingIntervalMs);
     }
+
+    /// <summary>The one byte with which a host turns a client away.</summary>
+    private enum Refusal : byte { Full = 1, Version = 2, TooLate = 3 }
 
     public int? ListeningPort { get; private init; }
 
     /// <summary>Completes once the link has been disposed and has let go of its socket.</summary>
     public Task Closing => closing.Task;
 
-    public static UdpLink Listen(int port, byte[] greeting, Task portFree)
+    private long MsSincePoll => Environment.TickCount64 - Volatile.Read(ref lastPoll);
+
+    public static UdpLink Listen(int port, byte[] greeting, TimeSpan silenceLimit, Task portFree)
     {
-        var link = new UdpLink(greeting) { ListeningPort = port };
+        var link = new UdpLink(greeting, silenceLimit) { ListeningPort = port };
         link.opening = Task.Run<LinkFailure?>(async () =>
         {
             await portFree;
@@ -66,9 +77,9 @@ internal sealed class UdpLink : ILink
         return link;
     }
 
-    public static UdpLink Connect(NetAddress address, byte[] greeting)
+    public static UdpLink Connect(NetAddress address, byte[] greeting, TimeSpan silenceLimit)
     {
-        var link = new UdpLink(greeting);
+        var link = new UdpLink(greeting, silenceLimit);
         link.opening = Task.Run(() => link.Dial(address));
         return link;
     }
@@ -88,9 +99,11 @@ internal sealed class UdpLink : ILink
             opening = null;
         }
 
-        if (opening is null && events.Count == 0)
-            manager.PollEvents();
-        return events.TryDequeue(out var next) ? next : null;
+        // Polling once for each run of events means that the run ends, however fast the peer sends.
+        if (opening is null && !hasPolled)
+            Poll();
+        hasPolled = events.TryDequeue(out var next);
+        return next;
     }
 
     public void Dispose()
@@ -98,7 +111,7 @@ internal sealed class UdpLink : ILink
         if (!isDisposed)
         {
             isDisposed = true;
-            Task.Run(DeliverAndStop);
+            Task.Run(DeliverAndStop).ContinueWith(_ => closing.SetResult(), TaskScheduler.Default);
         }
     }
 
@@ -110,6 +123,19 @@ internal sealed class UdpLink : ILink
 
         mayLinger = false;
         return Closing;
+    }
+
+    private void Poll()
+    {
+        manager.PollEvents();
+        Volatile.Write(ref lastPoll, Environment.TickCount64);
+    }
+
+    // LiteNetLib's own thread would go on answering pings for a game that has frozen, and keep the peer waiting for ever.
+    private void HangUpIfFrozen()
+    {
+        if (MsSincePoll > silenceLimitMs && manager.ConnectedPeersCount > 0)
+            manager.DisconnectAll();
     }
 
     private async Task<LinkFailure?> Dial(NetAddress address)
@@ -139,24 +165,30 @@ internal sealed class UdpLink : ILink
         if (opening is not null)
             await opening;
 
-        var lingered = Stopwatch.StartNew();
-        while (peer is not null && undelivered > 0 && mayLinger && lingered.ElapsedMilliseconds < SilenceLimitMs)
+        long deadline = Environment.TickCount64 + silenceLimitMs;
+        while (peer is not null && undelivered > 0 && mayLinger && Environment.TickCount64 < deadline)
         {
             await Task.Delay(LingerPollMs);
-            manager.PollEvents();
+            Poll();
             events.Clear();
         }
 
+        await watchdog.DisposeAsync();
         manager.Stop();
-        closing.SetResult();
     }
 
     private void OnConnectionRequest(ConnectionRequest request)
     {
+        Refusal? refusal = null;
         if (!request.Data.GetRemainingBytes().AsSpan().SequenceEqual(greeting))
-            request.Reject([RefusedVersion]);
+            refusal = Refusal.Version;
         else if (ListeningPort is null || hasAdmitted)
-            request.Reject([RefusedFull]);
+            refusal = Refusal.Full;
+        else if (MsSincePoll > DialTimeMs)
+            refusal = Refusal.TooLate; // The caller may have given up during our stall, and would hold the only seat.
+
+        if (refusal is { } why)
+            request.Reject([(byte)why]);
         else
             hasAdmitted = request.Accept() is not null;
     }
@@ -167,16 +199,38 @@ internal sealed class UdpLink : ILink
         events.Enqueue(new LinkEvent.Connected());
     }
 
-    private void OnDisconnected(DisconnectInfo info)
+    private void OnReceived(NetPeer sender, NetPacketReader reader, DeliveryMethod method)
     {
-        var failure = info.Reason switch
+        // LiteNetLib also hands over what someone sends after being turned away.
+        if (!ReferenceEquals(sender, peer) || method != DeliveryMethod.ReliableOrdered)
+            return;
+
+        events.Enqueue(new LinkEvent.Received(reader.GetRemainingBytes()));
+        if (events.Count > MaxBacklog)
         {
-            _ when peer is not null => LinkFailure.PeerGone,
-            DisconnectReason.ConnectionRejected when info.AdditionalData.TryGetByte(out byte why) && why == RefusedFull => LinkFailure.MatchFull,
-            DisconnectReason.ConnectionRejected or DisconnectReason.InvalidProtocol => LinkFailure.DifferentVersion,
-            _ => LinkFailure.NoAnswer,
-        };
-        peer = null;
-        events.Enqueue(new LinkEvent.Failed(failure));
+            peer = null;
+            events.Enqueue(new LinkEvent.Failed(LinkFailure.BrokeProtocol));
+        }
     }
+
+    private void OnDisconnected(NetPeer gone, DisconnectInfo info)
+    {
+        if (ReferenceEquals(gone, peer))
+        {
+            peer = null;
+            events.Enqueue(new LinkEvent.Failed(LinkFailure.PeerGone));
+        }
+        else if (ListeningPort is null && peer is null)
+        {
+            events.Enqueue(new LinkEvent.Failed(WhyDiallingFailed(info)));
+        }
+    }
+
+    private static LinkFailure WhyDiallingFailed(DisconnectInfo info) => info.Reason switch
+    {
+        DisconnectReason.ConnectionRejected when info.AdditionalData.TryGetByte(out byte why) && why != (byte)Refusal.Version =>
+            why == (byte)Refusal.Full ? LinkFailure.MatchFull : LinkFailure.NoAnswer,
+        DisconnectReason.ConnectionRejected or DisconnectReason.InvalidProtocol => LinkFailure.DifferentVersion,
+        _ => LinkFailure.NoAnswer,
+    };
 }

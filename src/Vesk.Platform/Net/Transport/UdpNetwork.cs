@@ -11,14 +11,17 @@ public sealed class UdpNetwork : INetwork, IDisposable
 
     private readonly List<UdpLink> links = [];
 
+    /// <summary>How long a peer may be silent, or this game frozen, before the link counts as lost.</summary>
+    public TimeSpan SilenceLimit { get; init; } = TimeSpan.FromSeconds(15);
+
     public ILink Listen(int port, byte[] greeting)
     {
         // The last match's link may still hold the port for a peer that no longer answers.
         var predecessor = links.FindLast(link => link.ListeningPort == port);
-        return Track(UdpLink.Listen(port, greeting, predecessor?.StopLingering() ?? Task.CompletedTask));
+        return Track(UdpLink.Listen(port, greeting, SilenceLimit, predecessor?.StopLingering() ?? Task.CompletedTask));
     }
 
-    public ILink Connect(NetAddress address, byte[] greeting) => Track(UdpLink.Connect(address, greeting));
+    public ILink Connect(NetAddress address, byte[] greeting) => Track(UdpLink.Connect(address, greeting, SilenceLimit));
 
     public Task<string[]> FindLocalAddresses() => Task.Run(() =>
     {

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Vesk.Game.Look;
 using Vesk.Game.State;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Loop;
 using Vesk.Platform.Scenes;
 
-namespace Vesk.Game.Match.Effects;
+namespace Vesk.Game.Screens;
 
 /// <summary>A card that tumbles down the title, over and over.</summary>
 public sealed class RotateCard(SceneObject card, Random random, IShell shell) : Behaviour(card)
@@ -19,15 +18,15 @@ public sealed class RotateCard(SceneObject card, Random random, IShell shell) : 
     private float delta;
 
     /// <summary>Fills the title's sky with cards.</summary>
-    public static void Scatter(SceneObject fallingCards, GameServices services)
+    public static void Scatter(SceneObject fallingCards, GameLoop loop, Random random, IShell shell)
     {
-        // Stretched, so that a card is out of sight both where it starts and where it is taken away.
-        fallingCards.Scale = new Vector2(1.12f);
+        // Lowered, so that a card is out of sight both where it starts and where it is taken away.
+        fallingCards.At(0, -40);
         foreach (var (i, id) in new[] { 3, 26, 5, 11, 29, 4, 36, 2, 30 }.Index())
         {
             var face = new CardFace("Falling Card", size: 60 + 3 * i).FillCardFace(new VeskCardData(id));
             face.Wear(i % 3 == 1 ? OWNERTYPE.Opponent : OWNERTYPE.Player);
-            services.Loop.Add(new RotateCard(fallingCards.Add(face.Root), services.Host.Random, services.Host.Shell));
+            loop.Add(new RotateCard(fallingCards.Add(face.Root), random, shell));
         }
     }
 
