@@ -7,6 +7,7 @@ using Vesk.Desktop.Windowing;
 using Vesk.Game;
 using Vesk.Game.Look;
 using Vesk.Game.Rules;
+using Vesk.Game.State;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Net.Transport;
 
@@ -26,7 +27,8 @@ internal sealed class DesktopHost : IDisposable
     {
         // Reading the first pictures takes as long as opening the window does, so the two run side by side.
         var rasteriser = new Rasteriser(Assets.Shipped, log);
-        rasteriser.Preload(Art.Title, Art.Logo, Art.WindowIcon);
+        rasteriser.Preload(Art.Title);
+        rasteriser.Preload(Art.WindowIcon, Art.Logo);
 
         window = new GameWindow("Vesk");
         renderer = new SceneRenderer(window, rasteriser);
@@ -39,6 +41,9 @@ internal sealed class DesktopHost : IDisposable
         events.TexturesLost += renderer.DropTextures;
         window.SetIcon(rasteriser, Art.WindowIcon);
         GameWindow.IgnoreParkedMouse();
+
+        // The renderer gets ready all that is in the scene. These come into it only later.
+        rasteriser.Preload([.. Characters.All.Select(character => Art.Portrait(character, fierce: true))]);
         Task.Run(Opponent.WarmUp);
     }
 

@@ -16,17 +16,22 @@ internal sealed class Raster : IDisposable
     private readonly SKBitmap bitmap;
 
     /// <summary>Paints a raster. The canvas has its origin at the graphic's position, and counts pixels with y down.</summary>
-    public Raster(SKRect bounds, Action<SKCanvas> paint)
+    /// <param name="bands">Into how many strips to cut the work, to be painted side by side.</param>
+    public Raster(SKRect bounds, Action<SKCanvas> paint, int bands = 1)
     {
         // A clear pixel all round gives smooth edges to a sprite that is turned.
         bounds.Inflate(1, 1);
         Corner = new Vector2(bounds.Left, bounds.Top);
         bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
 
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-bounds.Left, -bounds.Top);
-        paint(canvas);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRectI(0, Height * band / bands, Width, Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            paint(canvas);
+        });
     }
 
     /// <summary>The top left corner, relative to the graphic's position, before any <see cref="Stretch"/>.</summary>

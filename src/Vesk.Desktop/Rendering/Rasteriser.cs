@@ -9,19 +9,23 @@ namespace Vesk.Desktop.Rendering;
 /// <summary>Paints sprites with Skia, at exactly the size at which they will be seen. Safe to use from several threads.</summary>
 internal sealed class Rasteriser(Assets assets, ILog log)
 {
+    private const int PixelsPerBand = 25_000;
+
     private readonly PictureLibrary pictures = new(assets, log);
     private readonly Task<TextPainter> text = Task.Run(() => new TextPainter(InterFont.Load(log)));
 
     /// <summary>Starts reading pictures that will be wanted soon.</summary>
-    public void Preload(params Picture[] soon) => Array.ForEach(soon, picture => Task.Run(() => pictures.Get(picture.Path)));
+    public void Preload(params Picture[] soon) => Task.Run(() => Array.ForEach(soon, picture => pictures.Get(picture.Path)));
 
-    public Raster Rasterise(RasterKey key)
+    /// <param name="urgent">A frame is waiting, so a large picture is worth spreading over the processors.</param>
+    public Raster Rasterise(RasterKey key, bool urgent = false)
     {
         var size = Vector2.Round(key.Size * key.PixelsPerUnit);
         var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        int bands = urgent ? Math.Clamp((int)(size.X * size.Y / PixelsPerBand), 1, Environment.ProcessorCount) : 1;
         return key.Sprite switch
         {
-            Picture picture => new Raster(area, canvas => Paint(canvas, picture, area, key.PixelsPerUnit)),
+            Picture picture => new Raster(area, canvas => Paint(canvas, picture, area, key.PixelsPerUnit), bands),
             Plate plate => Paint(plate, area, key.PixelsPerUnit),
             TextBlock block => text.Result.Paint(block, key.PixelsPerUnit),
             _ => throw new NotSupportedException($"{key.Sprite} cannot be drawn."),

@@ -96,7 +96,7 @@ internal sealed unsafe class TextureCache : IDisposable
         RasterKey[] keys = [.. missing];
         var rasters = new Raster[keys.Length];
         missing.Clear();
-        Parallel.For(0, keys.Length, i => rasters[i] = rasteriser.Rasterise(keys[i]));
+        Parallel.For(0, keys.Length, i => rasters[i] = rasteriser.Rasterise(keys[i], urgent: true));
         for (int i = 0; i < keys.Length; i++)
             Upload(keys[i], rasters[i]);
 

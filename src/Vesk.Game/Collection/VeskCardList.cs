@@ -56,7 +56,7 @@ public sealed class VeskCardList : Screen
             CardMouseHandler.Attach(place.Face, slot, OnPointerEnter);
 
         previewArea = Root.Add(new SceneObject("Preview"));
-        preview = new CardSlot(previewArea, "bigCard", "bigBack", size: 400, SideX, 88);
+        preview = new CardSlot(previewArea, "bigCard", "bigBack", size: 400, (SideX, 88), likelyCard: 1);
         previewName = preview.Face.Root.Add(new Label("Description", Theme.Entry with { FontSize = 10, Ink = Theme.Ivory }).At(0, -90));
         collected = AddLabel("Collected", Theme.Caption with { FontSize = 20 }, SideX, -186);
 
@@ -151,6 +151,12 @@ public sealed class VeskCardList : Screen
     private static (float X, float Y) DeckSlotPlace(int slot) =>
         (SideX + (slot == Deck.Size - 1 ? 0 : slot % 3 - 1) * 128, 236 - slot / 3 * 126);
 
+    private static CardSlot AddGridPlace(SceneObject inventory, int position)
+    {
+        var (id, at) = (position + 1, PlaceOf(position));
+        return new CardSlot(inventory, $"Inventory Card {id}", $"Deck Back {id}", GridCardSize, (at.X, at.Y), id);
+    }
+
     // A dark frame alone is easy to miss on a dark ground.
     private static Image AddTick(CardFace face)
     {
@@ -166,16 +172,6 @@ public sealed class VeskCardList : Screen
             HitArea = Rect.Centered(new Vector2(GridCardSize + 5)),
             PointerEntered = () => onHover(position),
         });
-
-    private CardSlot AddGridPlace(SceneObject inventory, int position)
-    {
-        var (number, at) = (position + 1, PlaceOf(position));
-        var place = new CardSlot(inventory, $"Inventory Card {number}", $"Deck Back {number}", GridCardSize, at.X, at.Y);
-
-        // Filled from the start, so that the host can have the art ready before the screen first opens.
-        place.Face.FillCardFace(global.cardList[position]);
-        return place;
-    }
 
     private void DrawCardInventory()
     {

@@ -38,7 +38,6 @@ public sealed class CardFace
         numbers = [.. CornerNames.Select(root.Find<Label>)];
     }
 
-    /// <summary>The face's object. Its own image and mask are on only while the art turns over.</summary>
     public Image Root { get; }
 
     /// <summary>The element's background, behind the art.</summary>
@@ -68,6 +67,9 @@ public sealed class CardFace
         defender.AddAttackColor(side.Facing1, -(int)clash.First);
         defender.AddAttackColor(side.Facing2, -(int)clash.Second);
     }
+
+    /// <summary>While the art turns over it is held inside the window, and what lies behind it shows. At rest it covers all that.</summary>
+    public void SetTurning(bool turning) => Root.Enabled = Root.MaskEnabled = Gradient.Enabled = turning;
 
     public Label Number(Corner corner) => numbers[corner - Corner.TopLeft];
 
@@ -109,7 +111,7 @@ public sealed class CardFace
     private static Image Build(string name, float size)
     {
         var root = new Image(name, new Plate(0, Theme.Night), Window, Window) { Enabled = false, Scale = new Vector2(size / Size) };
-        root.Add(new Image("Gradient", null, Window, Window));
+        root.Add(new Image("Gradient", null, Window, Window) { Enabled = false });
         root.Add(new Image("Image", null, Window / ArtScale, Window / ArtScale) { Scale = new(ArtScale), RestScale = ArtScale, Maskable = true });
         root.Add(new Image("Body", Art.wB, Size, Size));
         root.Add(new Image("Elem Right", null, 20, 20).At(0, 62));

@@ -8,9 +8,11 @@ public sealed class CardSlot
 {
     private readonly Image back;
 
-    public CardSlot(SceneObject parent, string faceName, string backName, float size, float x, float y)
+    /// <param name="likelyCard">What the hidden face holds at first, so that a host can have it painted before it is wanted.</param>
+    public CardSlot(SceneObject parent, string faceName, string backName, float size, (float X, float Y) place, int likelyCard)
     {
-        Face = new CardFace(faceName, size);
+        var (x, y) = place;
+        Face = new CardFace(faceName, size).FillCardFace(new VeskCardData(likelyCard));
         parent.Add(Face.Root.At(x, y));
         back = parent.Add(new Image(backName, Art.CardBack, size, size).At(x, y));
         Show(null);
@@ -20,7 +22,7 @@ public sealed class CardSlot
 
     /// <summary>The ten slots of a deck, numbered from 1, laid out by <paramref name="place"/>.</summary>
     public static CardSlot[] ForDeck(SceneObject parent, float size, Func<int, (float X, float Y)> place) =>
-        [.. Enumerable.Range(0, Deck.Size).Select(i => new CardSlot(parent, $"Deck Card {i + 1}", $"Deck Back {i + 1}", size, place(i).X, place(i).Y))];
+        [.. Catalogue.StartingCards.Select((id, i) => new CardSlot(parent, $"Deck Card {i + 1}", $"Deck Back {i + 1}", size, place(i), id))];
 
     /// <summary>Draws a deck into its slots; with no deck, all show their backs.</summary>
     public static void Show(CardSlot[] slots, Deck? deck, Global global)

@@ -51,7 +51,7 @@ public sealed class ComparisonAnimation
 
     private static void FlipCard(CardFace face, OWNERTYPE to, float t)
     {
-        face.Root.Enabled = face.Root.MaskEnabled = t < 1;
+        face.SetTurning(t < 1);
         if (t >= 1)
         {
             face.Wear(to);
