@@ -10,7 +10,7 @@ namespace Vesk.Desktop.Rendering;
 internal sealed unsafe class TextureCache : IDisposable
 {
     /// <summary>The budget for passing textures, as so many canvases full of pixels.</summary>
-    private const int PassingCanvases = 5;
+    private const int PassingCanvases = 3;
 
     private const int UploadsPerFrame = 24;
 

@@ -7,6 +7,7 @@ namespace Vesk.Game.Online;
 /// <summary>Hosts or joins as the player chooses, and says how it is going. It acts on fresh presses, never on held ones.</summary>
 public sealed class Lobby : Behaviour
 {
+    private const string ThisComputer = "localhost";
     private const int MaxAddressLength = 260;
     private const int MaxAddressesShown = 4;
     private const int CaretBlinkFrames = 16;
@@ -15,7 +16,7 @@ public sealed class Lobby : Behaviour
     private readonly GameServices services;
     private readonly InputState raw;
     private readonly int port;
-    private readonly TextField address = new("localhost", MaxAddressLength, c => char.IsAsciiLetterOrDigit(c) || ".-_:[]%".Contains(c));
+    private readonly TextField address = new(ThisComputer, MaxAddressLength, c => char.IsAsciiLetterOrDigit(c) || ".-_:[]%".Contains(c));
     private LobbyItem cursor;
     private int lastStep;
     private Attempt? attempt;
@@ -137,8 +138,8 @@ public sealed class Lobby : Behaviour
         }
         else if (attempt is Hosting(var ownAddresses))
         {
-            string[] hosts = [.. ownAddresses.IsCompletedSuccessfully ? ownAddresses.Result.Take(MaxAddressesShown - 1) : [], "localhost"];
-            lobby.ShowStatus("Waiting for a friend…", "Tell them to join one of these:",
+            var hosts = ownAddresses.IsCompletedSuccessfully ? ownAddresses.Result.Take(MaxAddressesShown).DefaultIfEmpty(ThisComputer) : [];
+            lobby.ShowStatus("Waiting for a friend…", "Tell them to join you at:",
                 whereToJoin: string.Join('\n', hosts.Select(name => new NetAddress(name, port))));
         }
     }

@@ -37,7 +37,7 @@ public sealed class LobbyScreen : Screen
         onlineHelp = AddPanel(0, -240, 1200, 200);
         onlineHelp.Add(new Label("Text", Theme.Body.WrappedAt(1120) with { FontSize = 21, LineHeight = 1.7f },
             $"One player chooses {Theme.Stress("Host")}. The other enters the host's address and chooses {Theme.Stress("Join")}.\n"
-            + "On the same network, any address shown to the host will do.\n"
+            + "On the same network, use an address that the host is shown; on the same computer, localhost.\n"
             + "Across the internet, the host's UDP port must be reachable at their public address.\n"
             + "The host moves first. There are no skills and no rewards online."));
     }

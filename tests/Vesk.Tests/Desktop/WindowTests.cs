@@ -123,7 +123,7 @@ public sealed unsafe class WindowTests : IDisposable
                 window.Resize(640 - frame / 4, 400);
             label.Text = $"{frame:D6}";
             renderer.Draw(scene);
-            Assert.InRange(renderer.Textures.Bytes, 1, 7 * 640 * 400 * 4);
+            Assert.InRange(renderer.Textures.Bytes, 1, 4 * 640 * 400 * 4);
         }
 
         Assert.Equal(window.Viewport.Scale, renderer.Textures.Scale);

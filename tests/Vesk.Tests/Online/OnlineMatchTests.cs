@@ -78,7 +78,7 @@ public class OnlineMatchTests
         var game = new TestGame(files: MemoryFiles.With(Fixture.VeteranSave), network: network).Choose(1, 0).Ready().Hold(Button.btnA, frames: 60);
         Assert.Equal((CardGameState.matchwaiting, false), (game.State, network.IsListening(Port)));
 
-        game.Press(Button.btnA).AssertShows("Waiting for a friend…", $"192.0.2.7:{Port}\nlocalhost:{Port}");
+        game.Press(Button.btnA).AssertShows("Waiting for a friend…", $"192.0.2.7:{Port}");
         game.Click("Return");
         Assert.Equal((CardGameState.title, false, true, 2), (game.State, network.IsListening(Port), game.Global.Owns(30), game.Audio.MusicStarts));
         game.Choose(1, 0, 0, 0);

@@ -25,7 +25,7 @@ public sealed class ResultBanner
 
         victory = table.Add(new Label("Victory", Theme.Display with { FontSize = 84, Outline = 0.035f }));
         rewardShadow = victory.Add(new Image("Shadow", Theme.Panel, 760, 300).At(0, -270));
-        reward = victory.Add(new Label("Reward", Theme.Subheading.WrappedAt(710)).At(0, -364));
+        reward = victory.Add(new Label("Reward", Theme.Subheading.WrappedAt(720) with { FontSize = 22 }).At(0, -364));
         foreach (var prize in prizes)
             victory.Add(prize.Root);
     }

@@ -119,7 +119,14 @@ public sealed class TableCards
         LandingTrail.Start(table, face.Root.Position, loop, random);
     }
 
-    public void ShowFrozen(VeskCardData card) => FaceOf(card).Gradient.Color = FaceOf(card).Image.Color = Frost;
+    public void ShowFrozen(VeskCardData card)
+    {
+        var face = FaceOf(card);
+        face.Gradient.Color = face.Image.Color = Frost;
+
+        // The tint alone only darkens a warm picture; a sheet of ice over it says what has happened.
+        face.Image.Add(new Image("Ice", new Plate(0, Color.White.WithAlpha(0.5f), Frost.WithAlpha(0.3f)), face.Image.Size.X, face.Image.Size.Y));
+    }
 
     public void Clear()
     {
