@@ -10,7 +10,7 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, float Pix
     public static RasterKey Of(in DrawItem item, float viewScale) => new(item.Sprite, item.Graphic.Size, item.Magnification * viewScale);
 }
 
-/// <summary>A sprite's pixels, in premultiplied RGBA.</summary>
+/// <summary>A sprite's pixels, in RGBA with straight alpha: the one kind that all of SDL's renderers can blend.</summary>
 internal sealed class Raster : IDisposable
 {
     private readonly SKBitmap bitmap;
@@ -22,15 +22,17 @@ internal sealed class Raster : IDisposable
         // A clear pixel all round gives smooth edges to a sprite that is turned.
         bounds.Inflate(1, 1);
         Corner = new Vector2(bounds.Left, bounds.Top);
-        bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
+        // Skia paints fastest with premultiplied alpha, so each band is painted apart and converted as it is copied in.
         Parallel.For(0, bands, band =>
         {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRectI(0, Height * band / bands, Width, Height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            paint(canvas);
+            int top = Height * band / bands;
+            var strip = bitmap.Info.WithSize(Width, Height * (band + 1) / bands - top);
+            using var surface = SKSurface.Create(strip.WithAlphaType(SKAlphaType.Premul));
+            surface.Canvas.Translate(-bounds.Left, -bounds.Top - top);
+            paint(surface.Canvas);
+            surface.ReadPixels(strip, Pixels + top * Pitch, Pitch, 0, 0);
         });
     }
 

@@ -89,12 +89,35 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
             {
                 position = new SDL_FPoint { x = position.X, y = position.Y },
                 tex_coord = new SDL_FPoint { x = (left ? from.Left : from.Right) / texture.Size.X, y = top ? 0 : 1 },
-                color = (graphic.Color * (top ? graphic.vertex1 : graphic.vertex2)).Premultiplied(),
+                color = (graphic.Color * (top ? graphic.vertex1 : graphic.vertex2)).ToSdl(),
             };
+        }
+
+        // SDL's software renderer is slow at triangles and fails at large ones, so a plain upright quad is copied instead.
+        if (toWindow is { M11: > 0, M12: 0, M21: 0, M22: > 0 } && graphic.vertex1 == graphic.vertex2)
+        {
+            Copy(texture, topLeft: vertices[0], bottomRight: vertices[3]);
+            return;
         }
 
         fixed (int* indices = QuadIndices)
             SDL_RenderGeometry(window.Renderer, texture.Handle, vertices, 4, indices, QuadIndices.Length);
+    }
+
+    private void Copy(Texture texture, in SDL_Vertex topLeft, in SDL_Vertex bottomRight)
+    {
+        var source = Between(topLeft.tex_coord, bottomRight.tex_coord, texture.Size);
+        var target = Between(topLeft.position, bottomRight.position, Vector2.One);
+        SDL_SetTextureColorModFloat(texture.Handle, topLeft.color.r, topLeft.color.g, topLeft.color.b);
+        SDL_SetTextureAlphaModFloat(texture.Handle, topLeft.color.a);
+        SDL_RenderTexture(window.Renderer, texture.Handle, &source, &target);
+
+        // Whole pixels, since a width that falls a hair short would lose a column in software.
+        static SDL_FRect Between(SDL_FPoint a, SDL_FPoint b, Vector2 scale)
+        {
+            var (from, to) = (Vector2.Round(new Vector2(a.x, a.y) * scale), Vector2.Round(new Vector2(b.x, b.y) * scale));
+            return new SDL_FRect { x = from.X, y = from.Y, w = to.X - from.X, h = to.Y - from.Y };
+        }
     }
 
     private void SetClip(Rect? clip)

@@ -11,9 +11,12 @@ internal sealed unsafe class Texture : IDisposable
     {
         (Corner, Stretch) = (raster.Corner - new Vector2(raster.Stretch / 2, 0), raster.Stretch);
         (Size, Bytes) = (new Vector2(raster.Width, raster.Height), raster.Bytes.Length);
-        Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+
+        // The software renderer run-length encodes a static texture once it has been copied, and then crashes on mirroring it.
+        var access = SDL_GetRendererName(renderer) == "software" ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, raster.Width, raster.Height);
         SDL_UpdateTexture(Handle, null, raster.Pixels, raster.Pitch);
-        SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND);
     }
 
     /// <summary>Null if the renderer could not take it.</summary>

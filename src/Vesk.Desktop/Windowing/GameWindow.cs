@@ -26,13 +26,15 @@ internal sealed unsafe class GameWindow : IDisposable
         // Game pads are welcome but not needed.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
-        var (width, height) = OpeningSize();
+        float desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var (width, height) = ((int)(Canvas.Width * desktopScale), (int)(Canvas.Height * desktopScale));
         window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Renderer is null)
             throw new StartUpException($"Cannot open a window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, Canvas.Width / 4, Canvas.Height / 4);
+        FitOnDisplay(width, height);
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -91,19 +93,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The canvas's own size at the desktop's scale, or as much of it as the display has room for.</summary>
-    private static (int Width, int Height) OpeningSize()
+    /// <summary>Shrinks a window that, with its title bar, is larger than the display has room for.</summary>
+    private void FitOnDisplay(int width, int height)
     {
-        var display = SDL_GetPrimaryDisplay();
-        float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        var (width, height) = ((int)(Canvas.Width * scale), (int)(Canvas.Height * scale));
-
         SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(display, &room) || (width <= room.w && height <= room.h))
-            return (width, height);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            return;
 
-        const int titleBar = 40;
-        var fitted = Viewport.Fit(room.w, room.h - titleBar);
-        return (fitted.Width, fitted.Height);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+        var fitted = Viewport.Fit(room.w - left - right, room.h - top - bottom);
+        if (fitted.Width >= width && fitted.Height >= height)
+            return;
+
+        Resize(fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(window, room.x + left + fitted.X, room.y + top + fitted.Y);
     }
 }

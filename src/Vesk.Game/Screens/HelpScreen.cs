@@ -20,7 +20,7 @@ public sealed class HelpScreen : Screen
         AddLabel("Goal", Theme.Body with { FontSize = 20 }, 0, 275,
             "Each side holds ten cards. In turn, pick one and then a square. When the board is full, whoever owns more of all twenty wins.");
 
-        AddExample(AddBox(-1, top: true, "Capture"), placed: 5, neighbour: 10,
+        AddExample(AddBox(-1, top: true, "Capture"), placed: 6, neighbour: 1,
             "Your card meets each enemy beside it at two corners. If <color=#6BFF85>both</color> of your numbers are higher, you capture it.");
         AddExample(AddBox(0, top: true, "Loss"), placed: 4, neighbour: 8,
             "If a neighbor is higher at <color=#FF8090>both</color> corners, the card you placed is lost before it attacks. A tie or a split changes nothing.");

@@ -25,8 +25,6 @@ public sealed record TextStyle(int FontSize, FontWeight Weight, Color Ink)
 
     public TextStyle Left => this with { Alignment = TextAlignment.Left };
 
-    public TextStyle Right => this with { Alignment = TextAlignment.Right };
-
     public TextStyle WrappedAt(float width) => this with { MaxWidth = width, Wraps = true };
 
     /// <summary>Running text that starts at the label's position.</summary>

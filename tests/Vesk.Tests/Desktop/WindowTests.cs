@@ -99,17 +99,40 @@ public sealed unsafe class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameRasterisesAndAllocatesNothing()
+    public void AWholeMatchDrawsAndThenASteadyFrameRasterisesAndAllocatesNothing()
     {
-        game.StartMatch().PlayToEnd().Meanwhile = () => renderer.Draw(game.App.Loop.Root);
-        Assert.True(SpinWait.SpinUntil(() => game.Point(Vector2.Zero) is not null && renderer.Textures.IsWarm, TimeSpan.FromMinutes(1)));
-        game.Frames(20);
+        game.Meanwhile = () => renderer.Draw(game.App.Loop.Root);
+        game.StartMatch().PlayToEnd().Frames(20);
+        while (!renderer.Textures.IsWarm)
+            game.Frames();
 
         var (uploads, allocated) = (renderer.Textures.Uploads, GC.GetAllocatedBytesForCurrentThread());
         game.Frames(100);
         Assert.Equal(uploads, renderer.Textures.Uploads);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100 * 64);
         Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void WithNoGraphicsDriverAtAllLargeSpritesBlendingAndMasksStillDraw()
+    {
+        window.Resize(Canvas.Width, Canvas.Height);
+        var scene = new Image("Ground", new Plate(300, new Color(0, 0, 1)), Canvas.Width, Canvas.Height);
+        var mask = scene.Add(new Image("Mask", null, 100, 100) { MaskEnabled = true });
+        mask.Add(new Image("Pane", new Plate(0, new Color(1, 0, 0, 0.6f)), 300, 300) { Maskable = true, Rotation = 45 });
+        for (int frame = 0; frame < 10; frame++)
+            renderer.Draw(scene);
+
+        var picture = SDL_RenderReadPixels(window.Renderer, null);
+        (int X, int Y, int Red, int Blue)[] expected = [(1100, 700, 0, 255), (660, 410, 153, 102), (710, 400, 0, 255)];
+        foreach (var (x, y, red, blue) in expected)
+        {
+            byte r, g, b, a;
+            SDL_ReadSurfacePixel(picture, x, y, &r, &g, &b, &a);
+            Assert.InRange(Math.Abs(r - red) + Math.Abs(b - blue), 0, 4);
+        }
+
+        SDL_DestroySurface(picture);
     }
 
     [Fact]
