@@ -6,4 +6,5 @@ using Vesk.Game.State.Saving;
 
 var save = SaveFormat.Decode(File.ReadAllBytes(args[0]));
 var cards = save.cardInventory.Index().Where(flag => flag.Item).Select(flag => flag.Index + 1);
-Console.WriteLine($"computer {save.cardsGamesWon}/{save.cardsGamesPlayed} online {save.onlineGamesWon}/{save.onlineGamesPlayed} cards {string.Join(',', cards)}");
+Console.WriteLine($"computer {save.cardsGamesWon}/{save.cardsGamesPlayed} "
+    + $"online {save.onlineGamesWon}/{save.onlineGamesPlayed} cards {string.Join(',', cards)}");

@@ -6,7 +6,7 @@ using Vesk.Platform.Input;
 
 namespace Vesk.Bench;
 
-/// <summary>Measures what happens only once in a process, which a repeated benchmark cannot: first openings, and memory over a long sitting.</summary>
+/// <summary>Measures what a repeated benchmark cannot: first openings, and memory over a long sitting.</summary>
 internal static class Tour
 {
     private const int Matches = 50;
@@ -35,8 +35,9 @@ internal static class Tour
         {
             game.Choose((int)TitleMenuItem.playComputer, match * 4 % Characters.Count, match % Characters.Count);
             Finish();
+            var (memory, textures) = (Environment.WorkingSet / 1e6, game.Host.Renderer.Textures.Bytes / 1e6);
             if (match % 10 == 0)
-                Console.WriteLine($"After {match} matches: {Environment.WorkingSet / 1e6:F0} MB in memory, {game.Host.Renderer.Textures.Bytes / 1e6:F0} MB of it textures");
+                Console.WriteLine($"After {match} matches: {memory:F0} MB in memory, {textures:F0} MB of it textures");
         }
 
         Visit("lobby", () => game.Choose((int)TitleMenuItem.playOnline, 0, 0, 0));

@@ -26,7 +26,7 @@ internal sealed record Options(string? DataDir, GameSettings Settings)
         {
             Description = "The UDP port to host on, and to join when an address names none.",
             DefaultValueFactory = _ => defaults.Port,
-            CustomParser = Checked<int?>(text => int.TryParse(text, out int number) && NetAddress.IsPort(number) ? number : null, "a number from 1 to 65535"),
+            CustomParser = Checked(AsPort, "a number from 1 to 65535"),
         };
         Option<string?> versionHost = new("--version-host")
         {
@@ -39,7 +39,7 @@ internal sealed record Options(string? DataDir, GameSettings Settings)
         {
             Description = "A page for the title's store button to open. Without it there is no button.",
             HelpName = "url",
-            CustomParser = Checked(text => Uri.TryCreate(text, UriKind.Absolute, out var url) && GameSettings.IsWebAddress(url) ? url : null, "an http or https address"),
+            CustomParser = Checked(AsWebAddress, "an http or https address"),
         };
 
         RootCommand command = new("Vesk, a card game for two on a 4 x 4 board.") { dataDir, port, versionHost, storeUrl };
@@ -57,6 +57,11 @@ internal sealed record Options(string? DataDir, GameSettings Settings)
         errors.WriteLine($"vesk: {first.Message} See --help.");
         return BadUsage;
     }
+
+    private static int? AsPort(string text) => int.TryParse(text, out int number) && NetAddress.IsPort(number) ? number : null;
+
+    private static Uri? AsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && GameSettings.IsWebAddress(url) ? url : null;
 
     private static Func<ArgumentResult, T?> Checked<T>(Func<string, T?> parse, string expected) => result =>
     {

@@ -10,6 +10,9 @@ internal sealed record DecodedClip(float[] Samples, int Channels, int SampleRate
         using var reader = new VorbisReader(file);
         float[] samples = new float[reader.TotalSamples * reader.Channels];
         int count = reader.ReadSamples(samples, 0, samples.Length);
-        return count > 0 ? new DecodedClip(samples[..count], reader.Channels, reader.SampleRate) : throw new InvalidDataException("It holds no sound.");
+        if (count == 0)
+            throw new InvalidDataException("It holds no sound.");
+
+        return new DecodedClip(samples[..count], reader.Channels, reader.SampleRate);
     }
 }

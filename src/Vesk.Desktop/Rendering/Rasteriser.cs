@@ -52,7 +52,13 @@ internal sealed class Rasteriser(Assets assets, ILog log)
             using var fill = new SKPaint { IsAntialias = true, Shader = shader };
             canvas.DrawRoundRect(shape, fill);
 
-            using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = plate.BorderWidth * scale, Color = plate.Border.ToSkia() };
+            using var border = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = plate.BorderWidth * scale,
+                Color = plate.Border.ToSkia(),
+            };
             shape.Deflate(border.StrokeWidth / 2, border.StrokeWidth / 2);
             canvas.DrawRoundRect(shape, border);
         })

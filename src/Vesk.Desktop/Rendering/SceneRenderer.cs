@@ -124,7 +124,13 @@ internal sealed unsafe class SceneRenderer(GameWindow window, Rasteriser rasteri
     {
         // In pixels y points down, so the rectangle's bottom is its upper edge.
         var pixels = clip.GetValueOrDefault().Transformed(viewport.FromCanvas);
-        var area = new SDL_Rect { x = (int)pixels.Left, y = (int)pixels.Bottom, w = (int)(pixels.Right - pixels.Left), h = (int)(pixels.Top - pixels.Bottom) };
+        var area = new SDL_Rect
+        {
+            x = (int)pixels.Left,
+            y = (int)pixels.Bottom,
+            w = (int)(pixels.Right - pixels.Left),
+            h = (int)(pixels.Top - pixels.Bottom),
+        };
         SDL_SetRenderClipRect(window.Renderer, clip is null ? null : &area);
     }
 }

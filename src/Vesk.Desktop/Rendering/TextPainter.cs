@@ -11,7 +11,12 @@ internal sealed class TextPainter(Dictionary<FontWeight, SKTypeface> typefaces)
     public Raster Paint(TextBlock block, float scale)
     {
         var style = block.Style;
-        using var font = new SKFont(typefaces[style.Weight], style.FontSize * scale) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(typefaces[style.Weight], style.FontSize * scale)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
         var words = Place(block, font, scale);
 
         var ink = SKRect.Empty;
@@ -25,7 +30,14 @@ internal sealed class TextPainter(Dictionary<FontWeight, SKTypeface> typefaces)
         float outline = style.Outline * font.Size;
         return new Raster(SKRectI.Ceiling(SKRect.Inflate(ink, outline, outline), outwards: true), canvas =>
         {
-            using var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round, Color = OutlineColor };
+            using var stroke = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = 2 * outline,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = OutlineColor,
+            };
             using var fill = new SKPaint { IsAntialias = true };
             if (outline > 0)
                 words.ForEach(word => canvas.DrawText(word.Run.Text, word.At, SKTextAlign.Left, font, stroke));

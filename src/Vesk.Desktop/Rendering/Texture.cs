@@ -13,7 +13,9 @@ internal sealed unsafe class Texture : IDisposable
         (Size, Bytes) = (new Vector2(raster.Width, raster.Height), raster.Bytes.Length);
 
         // The software renderer run-length encodes a static texture once it has been copied, and then crashes on mirroring it.
-        var access = SDL_GetRendererName(renderer) == "software" ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var access = SDL_GetRendererName(renderer) == "software"
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, raster.Width, raster.Height);
         SDL_UpdateTexture(Handle, null, raster.Pixels, raster.Pitch);
         SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND);

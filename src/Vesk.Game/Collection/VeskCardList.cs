@@ -160,7 +160,8 @@ public sealed class VeskCardList : Screen
     // A dark frame alone is easy to miss on a dark ground.
     private static Image AddTick(CardFace face)
     {
-        var badge = face.Root.Add(new Image("Tick", new Plate(21, Theme.Gold, Theme.DeepGold) { Border = Theme.Night, BorderWidth = 3 }, 42, 42).At(0, -56));
+        var disc = new Plate(21, Theme.Gold, Theme.DeepGold) { Border = Theme.Night, BorderWidth = 3 };
+        var badge = face.Root.Add(new Image("Tick", disc, 42, 42).At(0, -56));
         badge.Add(new Label("Sign", Theme.Subheading with { FontSize = 27, Ink = Theme.Night }, "✓"));
         return badge;
     }

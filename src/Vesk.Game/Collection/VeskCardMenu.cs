@@ -71,7 +71,8 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
     }
 
     // The press that opened the screen may still be held, and its release must not act here.
-    private bool ReleasedAfresh(Button button) => services.Loop.Input[button] is { Released: true } state && state.PressFrame > openedInFrame;
+    private bool ReleasedAfresh(Button button) =>
+        services.Loop.Input[button] is { Released: true } state && state.PressFrame > openedInFrame;
 
     /// <summary>How far the axes move the cursor. Up and down come first; only while browsing do they run on into the next column.</summary>
     private int AxisStep()

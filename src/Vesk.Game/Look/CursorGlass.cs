@@ -12,7 +12,13 @@ public sealed class CursorGlass(SceneObject cursor, float width, float height)
     private readonly Image glass2 = cursor.Add(new Image("Glass 2", Even, width, height) { Color = Color.Clear });
 
     /// <summary>The gold frame of a cursor that lies over a row.</summary>
-    public static Plate Frame { get; } = new(11, Theme.Gold.WithAlpha(0.1f)) { Border = Theme.Gold, BorderWidth = 2.5f, Halo = Theme.Gold.WithAlpha(0.5f), HaloWidth = 9 };
+    public static Plate Frame { get; } = new(11, Theme.Gold.WithAlpha(0.1f))
+    {
+        Border = Theme.Gold,
+        BorderWidth = 2.5f,
+        Halo = Theme.Gold.WithAlpha(0.5f),
+        HaloWidth = 9,
+    };
 
     public Color Color
     {

@@ -8,7 +8,8 @@ public readonly record struct CardList(int c0, int c1, int c2, int c3, int c4, i
 {
     public int[] Ids => [c0, c1, c2, c3, c4, c5, c6, c7, c8, c9];
 
-    public static CardList Of(IReadOnlyList<int> ids) => new(ids[0], ids[1], ids[2], ids[3], ids[4], ids[5], ids[6], ids[7], ids[8], ids[9]);
+    public static CardList Of(IReadOnlyList<int> ids) =>
+        new(ids[0], ids[1], ids[2], ids[3], ids[4], ids[5], ids[6], ids[7], ids[8], ids[9]);
 
     public static CardList Read(NetReader reader) => Of([.. Enumerable.Range(0, Deck.Size).Select(_ => reader.ReadInt())]);
 

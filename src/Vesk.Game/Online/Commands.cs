@@ -31,11 +31,14 @@ public static class Commands
     public static readonly Command CmdClear = Define(nameof(CmdClear), 0x18d8d115,
         data => data.isUpdated0.Value = data.isUpdated1.Value = data.updateRefresh.Value = false);
 
-    public static readonly Command CmdClear0 = Define(nameof(CmdClear0), 0x024151bb, data => data.isUpdated0.Value = data.updateRefresh.Value = false);
+    public static readonly Command CmdClear0 = Define(nameof(CmdClear0), 0x024151bb,
+        data => data.isUpdated0.Value = data.updateRefresh.Value = false);
 
-    public static readonly Command CmdClear1 = Define(nameof(CmdClear1), 0x024151bc, data => data.isUpdated1.Value = data.updateRefresh.Value = false);
+    public static readonly Command CmdClear1 = Define(nameof(CmdClear1), 0x024151bc,
+        data => data.isUpdated1.Value = data.updateRefresh.Value = false);
 
-    public static readonly Command CmdUpdateRefresh = Define(nameof(CmdUpdateRefresh), 0xe078009a, data => data.updateRefresh.Value = true);
+    public static readonly Command CmdUpdateRefresh = Define(nameof(CmdUpdateRefresh), 0xe078009a,
+        data => data.updateRefresh.Value = true);
 
     public static readonly Command CmdTimedRefresh = Define(nameof(CmdTimedRefresh), 0xcc589bdc, data => data.isUpdated0.Value = true);
 

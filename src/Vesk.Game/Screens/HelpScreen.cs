@@ -23,7 +23,8 @@ public sealed class HelpScreen : Screen
         AddExample(AddBox(-1, top: true, "Capture"), placed: 6, neighbour: 1,
             "Your card meets each enemy beside it at two corners. If <color=#6BFF85>both</color> of your numbers are higher, you capture it.");
         AddExample(AddBox(0, top: true, "Loss"), placed: 4, neighbour: 8,
-            "If a neighbor is higher at <color=#FF8090>both</color> corners, the card you placed is lost before it attacks. A tie or a split changes nothing.");
+            "If a neighbor is higher at <color=#FF8090>both</color> corners, the card you placed is lost before it attacks. "
+            + "A tie or a split changes nothing.");
         AddElements(AddBox(1, top: true, "Elements"));
 
         AddBox(-1, top: false, "Skills and Rewards").Add(new Label("Text", Prose,

@@ -48,14 +48,16 @@ public sealed class OpponentScreen : CharacterScreen
 
     private static Offer[] Offers(Character opponent)
     {
-        (string Kind, string Condition, int? Card)[] offers =
+        var cards = opponent.Rewards;
+        return
         [
-            ("Character", "For a win", opponent.Rewards.Win),
-            ("Alternate", $"For a win as {opponent.Name}", opponent.Rewards.Alternate),
-            ("Land", "For a draw", opponent.Rewards.Draw),
-            ("Consolation", "For a loss", opponent.Rewards.Consolation),
+            .. IfAny(cards.Win, "Character", "For a win"),
+            .. IfAny(cards.Alternate, "Alternate", $"For a win as {opponent.Name}"),
+            .. IfAny(cards.Draw, "Land", "For a draw"),
+            .. IfAny(cards.Consolation, "Consolation", "For a loss"),
         ];
-        return [.. offers.Where(offer => offer.Card.HasValue).Select(offer => new Offer(offer.Kind, offer.Condition, offer.Card.GetValueOrDefault()))];
+
+        static Offer[] IfAny(int? card, string kind, string condition) => card is { } id ? [new Offer(kind, condition, id)] : [];
     }
 
     private void ShowOffer(int line, Offer? offer)

@@ -119,6 +119,7 @@ public sealed class SelectionFlow(GameServices services, CardScene scene, Menu m
 
     private void Begin()
     {
+        // Offline the state is for the coin to decide, a moment from now.
         menu.Advance(global.playingOnline ? CardGameState.matchwaiting : CardGameState.none);
         scene.cardChoose.Root.Active = false;
         scene.fullObj.Scores.ResetScores();

@@ -47,7 +47,9 @@ public class CollectionTests
     {
         var game = Open(0, global => global.cardInventory[41] = global.cardInventory[47] = true);
         game.Press(Button.btnB).Press([.. Enumerable.Repeat(Button.Right, 7), Button.btnA]);
-        Assert.Equal((42, CardGameState.manualchoose, Sounds.menuFail), (game.App.Scene.cardPicker.cursor, game.State, game.Audio.Played[^1]));
+        Assert.Equal(
+            (42, CardGameState.manualchoose, Sounds.menuFail),
+            (game.App.Scene.cardPicker.cursor, game.State, game.Audio.Played[^1]));
 
         // The flags past the catalogue must not put a blank card into the gap.
         game.Click(VeskCardList.PlaceOf(0)).Click(VeskCardList.PlaceOf(41)).Press(Button.Right, Button.btnA);
@@ -69,7 +71,8 @@ public class CollectionTests
     [Theory]
     [InlineData(4, CardGameState.title)]
     [InlineData(5, CardGameState.manualchoose)]
-    public void AClickCountsForFourFrames(int frames, CardGameState expected) => Assert.Equal(expected, Open(Browse).Hold(Button.Primary, frames).State);
+    public void AClickCountsForFourFrames(int frames, CardGameState expected) =>
+        Assert.Equal(expected, Open(Browse).Hold(Button.Primary, frames).State);
 
     private static TestGame Open(int entry, Action<Global>? progress = null) =>
         new TestGame(files: progress is null ? null : MemoryFiles.With(progress)).Choose(2, entry).Ready();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SDL;
 using Vesk.Desktop.Rendering;
 using Vesk.Desktop.Services;

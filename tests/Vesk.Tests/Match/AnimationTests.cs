@@ -34,7 +34,9 @@ public class AnimationTests
         Assert.Equal(
             [80, 80, 81, 82, 82, 83, 84, 84, 85, 86, 87, 87, 88, 89, 89, .. Enumerable.Repeat(89, held), 90, 90, 89, 88, 87, 86, 85, 84, 83, 82, 81, 80],
             steps.Select(step => step.Size));
-        Assert.Equal([.. Enumerable.Repeat(shown, 15 + held), .. Enumerable.Repeat($"{board[0].TopRight}", 12)], steps.Select(step => step.Text));
+        Assert.Equal(
+            [.. Enumerable.Repeat(shown, 15 + held), .. Enumerable.Repeat($"{board[0].TopRight}", 12)],
+            steps.Select(step => step.Text));
         Assert.Equal((1 + held, flipSteps - 1), (steps.Count(step => step.Coloured), steps.Count(step => step.Masked)));
         Assert.Equal(Enumerable.Repeat(Sounds.cardTurn, turnSounds), audio.Played);
     }

@@ -52,7 +52,9 @@ public class MatchTests
         game.AssertShows(won ? "Player Wins!" : scores.playerScore == 10 ? "Stalemate..." : $"{foe.Name} Wins...");
 
         var heard = game.Audio.Played.CountBy(clip => clip).ToDictionary();
-        Assert.Equal((16, won ? 2 : 1, won ? Sounds.gameWin : Sounds.gameLose), (heard[Sounds.cardLay], heard[Sounds.gameWin], game.Audio.Played[^1]));
+        Assert.Equal(
+            (16, won ? 2 : 1, won ? Sounds.gameWin : Sounds.gameLose),
+            (heard[Sounds.cardLay], heard[Sounds.gameWin], game.Audio.Played[^1]));
 
         // Already on disk while the banner shows.
         var saved = game.Files.Saved;
@@ -172,8 +174,12 @@ public class MatchTests
         var card = game.Board[square];
         var face = game.App.Scene.fullObj.Cards.FaceOf(card);
         bool dark = card.Claim == OWNERTYPE.Opponent;
-        Assert.Equal((Table.PlaceOf(square), dark, dark), (face.Root.Position, face.Body.Sprite == new Picture("Cards/ZCardDark"), face.Image.Scale.X < 0));
+        Assert.Equal(
+            (Table.PlaceOf(square), dark, dark),
+            (face.Root.Position, face.Body.Sprite == new Picture("Cards/ZCardDark"), face.Image.Scale.X < 0));
         Assert.All(Enum.GetValues<Corner>(), corner =>
-            Assert.Equal(($"{card[corner]}", 80, Color.White), (face.Number(corner).Text, face.Number(corner).FontSize, face.Number(corner).Color)));
+            Assert.Equal(
+                ($"{card[corner]}", 80, Color.White),
+                (face.Number(corner).Text, face.Number(corner).FontSize, face.Number(corner).Color)));
     }
 }

@@ -40,7 +40,9 @@ public class OnlineMatchTests
             Assert.False(pair.Network.IsListening(Port));
         }
 
-        Assert.Equal((7, 2, 2 + wins), (a.Files.Saved.onlineGamesPlayed, b.Files.Saved.onlineGamesPlayed, a.Files.Saved.onlineGamesWon + b.Files.Saved.onlineGamesWon));
+        Assert.Equal(
+            (7, 2, 2 + wins),
+            (a.Files.Saved.onlineGamesPlayed, b.Files.Saved.onlineGamesPlayed, a.Files.Saved.onlineGamesWon + b.Files.Saved.onlineGamesWon));
         Assert.Equal((10, 0), (Fixture.Set(b.Files.Saved.cardInventory).Length, b.Files.Saved.cardsGamesPlayed));
     }
 
@@ -80,7 +82,9 @@ public class OnlineMatchTests
 
         game.Press(Button.btnA).AssertShows("Waiting for a friend…", $"192.0.2.7:{Port}");
         game.Click("Return");
-        Assert.Equal((CardGameState.title, false, true, 2), (game.State, network.IsListening(Port), game.Global.Owns(30), game.Audio.MusicStarts));
+        Assert.Equal(
+            (CardGameState.title, false, true, 2),
+            (game.State, network.IsListening(Port), game.Global.Owns(30), game.Audio.MusicStarts));
         game.Choose(1, 0, 0, 0);
         Assert.True(network.IsListening(Port));
     }
@@ -109,7 +113,9 @@ public class OnlineMatchTests
     private static void AssertMirrored(TestGame a, TestGame b)
     {
         Assert.All(Enumerable.Range(0, 16), square =>
-            Assert.Equal((a.Board[square].id, a.Board[square].Claim), (b.Board[square].id, Game.Rules.Board.Other(b.Board[square].Claim))));
+            Assert.Equal(
+                (a.Board[square].id, a.Board[square].Claim),
+                (b.Board[square].id, Game.Rules.Board.Other(b.Board[square].Claim))));
         var (ours, theirs) = (a.App.Scene.fullObj.Scores, b.App.Scene.fullObj.Scores);
         Assert.Equal((ours.playerScore, ours.foeScore), (theirs.foeScore, theirs.playerScore));
         Assert.Empty(a.Log.Errors.Concat(b.Log.Errors));

@@ -103,7 +103,8 @@ public class LoopTests
 
         Assert.Equal(["front", "back"], calls);
 
-        SceneObject Target(string name) => loop.Root.Add(new SceneObject(name) { HitArea = new Rect(-5, -5, 5, 5), PointerEntered = () => calls.Add(name) });
+        SceneObject Target(string name) =>
+            loop.Root.Add(new SceneObject(name) { HitArea = new Rect(-5, -5, 5, 5), PointerEntered = () => calls.Add(name) });
     }
 
     private Probe Add(string name) => loop.Add(new Probe(loop.Root.Add(new SceneObject(name)), calls));

@@ -31,7 +31,9 @@ public class ChainTests
     public void AChainMakesItsComparisonsInOrder(string drawing, int card, int square, Skill skill, string expected)
     {
         var comparisons = Fixture.Board(drawing, player: [card]).Play(OWNERTYPE.Player, new AIMOVE(square, 0), skill);
-        Assert.Equal(expected, string.Join(", ", comparisons.Select(c => $"{c.DefSquare}: {c.Clash.Attack1} {c.Clash.Attack2} {c.cardFlip}")));
+        Assert.Equal(
+            expected,
+            string.Join(", ", comparisons.Select(c => $"{c.DefSquare}: {c.Clash.Attack1} {c.Clash.Attack2} {c.cardFlip}")));
     }
 
     [Theory]

@@ -77,7 +77,8 @@ public class LookAheadTests
     private static VeskCardData[] Copy(Board board) =>
         [.. Enumerable.Range(0, 16).Select(square => new VeskCardData(board[square].id) { Claim = board[square].Claim, frozen = board[square].frozen })];
 
-    private static int FirstEmpty(VeskCardData[] squares, int start) => squares[start].id == 0 ? start : FirstEmpty(squares, (start + 1) % 16);
+    private static int FirstEmpty(VeskCardData[] squares, int start) =>
+        squares[start].id == 0 ? start : FirstEmpty(squares, (start + 1) % 16);
 
     private static Verdict Place(VeskCardData[] squares, int square, int id, OWNERTYPE owner)
     {

@@ -16,7 +16,9 @@ public class OpponentTests(ITestOutputHelper output)
     [InlineData("P1* O2", 30, 4, false, 1 + 3 + 4 - 1)]
     [InlineData("P30", 5, 4, false, -100 + 1 + 2)]
     public void MovesAreWeighedByCapturesCornersAndTotal(string drawing, int card, int square, bool level4, int weight) =>
-        Assert.Equal(weight, new MoveRating(Fixture.Board(drawing, opponent: [card]), OWNERTYPE.Opponent, level4).Weigh(new AIMOVE(square, 0)));
+        Assert.Equal(
+            weight,
+            new MoveRating(Fixture.Board(drawing, opponent: [card]), OWNERTYPE.Opponent, level4).Weigh(new AIMOVE(square, 0)));
 
     [Theory]
     [InlineData(Skill.None, Verdict.Even)]
@@ -47,7 +49,8 @@ public class OpponentTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void WithNoCardLeftThereIsNoMove() => Assert.Null(new Opponent(Fixture.Board("O1"), new Random(1)) { difficulty = 5 }.ChooseMove());
+    public void WithNoCardLeftThereIsNoMove() =>
+        Assert.Null(new Opponent(Fixture.Board("O1"), new Random(1)) { difficulty = 5 }.ChooseMove());
 
     [Theory]
     [InlineData(2, 1, 400)]

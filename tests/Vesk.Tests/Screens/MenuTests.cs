@@ -150,7 +150,9 @@ public class MenuTests
         Assert.Equal([0.2f, 1, 0.2f, 0.2f], Rewards().Select(line => line.Color.R));
 
         game.Press(Button.Up, Button.Up).AssertShows("Difficulty: ★★★★★★★★★");
-        Assert.Equal([("Reward 1", "Character Card: Looming Silhouette"), ("Reward 2", "Land Card: Silk Trespass")], Rewards().Select(line => (line.Name, line.Text)));
+        Assert.Equal(
+            [("Reward 1", "Character Card: Looming Silhouette"), ("Reward 2", "Land Card: Silk Trespass")],
+            Rewards().Select(line => (line.Name, line.Text)));
 
         IEnumerable<Label> Rewards() => game.Visible.Select(item => item.Graphic).OfType<Label>().Where(label => label.Name.StartsWith("Reward "));
     }
@@ -162,7 +164,8 @@ public class MenuTests
         Assert.Equal(["RikBio"], Biographies(Button.Down));
         Assert.Empty(Biographies(Button.Up, Button.Up));
 
-        string[] Biographies(params Button[] presses) => [.. game.Press(presses).Visible.Select(item => item.Graphic.Name).Where(name => name.EndsWith("Bio"))];
+        string[] Biographies(params Button[] presses) =>
+            [.. game.Press(presses).Visible.Select(item => item.Graphic.Name).Where(name => name.EndsWith("Bio"))];
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public static class Fixture
     }
 
     /// <summary>Who holds the squares 0 to 15, as P, O or a dot.</summary>
-    public static string Owners(Func<int, OWNERTYPE> claimOf) => string.Concat(Enumerable.Range(0, Square.Count).Select(square => ".PO"[(int)claimOf(square)]));
+    public static string Owners(Func<int, OWNERTYPE> claimOf) =>
+        string.Concat(Enumerable.Range(0, Square.Count).Select(square => ".PO"[(int)claimOf(square)]));
 
     public static string Owners(this Board board) => Owners(square => board[square].Claim);
 

@@ -51,7 +51,8 @@ public sealed class Hostile
         return Message.Frame(type, payload);
     }
 
-    public static byte[] CommandPacket(Command command, int netId, params int[] arguments) => Packet(Message.Command, [(int)command.Hash, netId, .. arguments]);
+    public static byte[] CommandPacket(Command command, int netId, params int[] arguments) =>
+        Packet(Message.Command, [(int)command.Hash, netId, .. arguments]);
 
     public byte[] Deck(int[] ids, int avatar) => isHost
         ? Packet(Message.UpdateObject, [HostId, 0x40 | 0x4000 | 0x80000, avatar, 1, .. ids])

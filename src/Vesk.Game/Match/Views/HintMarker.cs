@@ -32,7 +32,8 @@ public sealed class HintMarker
 
         // The pulse alone is faint, so a steady frame and a star make the square plain.
         var light = Color.Hex(0x8FDCFF);
-        hintCard.Add(new Image("Frame", new Plate(13, Color.Clear) { Border = light, BorderWidth = 3, Halo = PulseBlue, HaloWidth = 12 }, size, size));
+        var frame = new Plate(13, Color.Clear) { Border = light, BorderWidth = 3, Halo = PulseBlue, HaloWidth = 12 };
+        hintCard.Add(new Image("Frame", frame, size, size));
         hintCard.Add(new Image("Star", Art.Spark, 64, 64) { Color = light });
     }
 

@@ -72,9 +72,11 @@ public sealed class Table : Screen
         Skill.Reset(skillsAllowed ? avatar.SkillName : null);
     }
 
-    public void AnnouncePlayerTurn(bool opens) => Announce(opens ? "Player goes first! Player's turn." : "Player's turn.", Theme.PlayerBlue);
+    public void AnnouncePlayerTurn(bool opens) =>
+        Announce(opens ? "Player goes first! Player's turn." : "Player's turn.", Theme.PlayerBlue);
 
-    public void AnnounceFoeTurn(bool opens) => Announce((opens ? $"{foeName} goes first! " : "") + $"{foeName} is taking a turn.", Theme.FoeRed);
+    public void AnnounceFoeTurn(bool opens) =>
+        Announce((opens ? $"{foeName} goes first! " : "") + $"{foeName} is taking a turn.", Theme.FoeRed);
 
     public void ShowResult(CARDOUTCOME outcome, Prize prize)
     {

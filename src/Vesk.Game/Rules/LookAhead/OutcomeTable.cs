@@ -55,7 +55,8 @@ internal sealed class OutcomeTable
 
     /// <summary>The outcome for an attacker if the defender lay on the side of <paramref name="bit"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public uint Outcome(int attacker, int defender, int bit) => outcomes[attacker * Ids + defender] & (1u << bit | 1u << (bit + LossShift));
+    public uint Outcome(int attacker, int defender, int bit) =>
+        outcomes[attacker * Ids + defender] & (1u << bit | 1u << (bit + LossShift));
 
     /// <summary>The window of the neighbours that a square has.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
