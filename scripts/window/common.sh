@@ -40,6 +40,7 @@ is_drawn() { (($(on "$1" import -window root -format %k info:) > 5000)); }
 launch() {
   local name=$1
   shift
+  rm -f "$work/$name.display"
   Xvfb -displayfd 3 -noreset -screen 0 1280x800x24 3>"$work/$name.display" 2>/dev/null &
   servers+=($!)
   await 20 "a display" test -s "$work/$name.display"
