@@ -13,6 +13,6 @@ internal sealed record DecodedClip(float[] Samples, int Channels, int SampleRate
         if (count == 0)
             throw new InvalidDataException("It holds no sound.");
 
-        return new DecodedClip(samples[..count], reader.Channels, reader.SampleRate);
+        return new DecodedClip(count == samples.Length ? samples : samples[..count], reader.Channels, reader.SampleRate);
     }
 }

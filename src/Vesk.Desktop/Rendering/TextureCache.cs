@@ -1,3 +1,4 @@
+using Vesk.Desktop.Services;
 using Vesk.Desktop.Windowing;
 using Vesk.Platform.Scenes;
 
@@ -38,7 +39,8 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>How many textures have been made so far.</summary>
     public int Uploads { get; private set; }
 
-    public bool IsWarm => painter is { IsDone: true };
+    /// <summary>Whether all that was painted in the background has been collected.</summary>
+    public bool IsWarm { get; private set; }
 
     public bool HasBegunWarming => painter is not null;
 
@@ -68,8 +70,8 @@ internal sealed unsafe class TextureCache : IDisposable
     public void Prepare(ReadOnlySpan<DrawItem> items)
     {
         frame++;
-        for (int i = 0; i < UploadsPerFrame && painter is not null && painter.TryTake(out var key, out var raster); i++)
-            Upload(key, raster);
+        if (!IsWarm && painter is not null)
+            CollectFrom(painter);
 
         foreach (ref readonly var item in items)
         {
@@ -91,6 +93,16 @@ internal sealed unsafe class TextureCache : IDisposable
             texture.Dispose();
     }
 
+    private void CollectFrom(BackgroundPainter background)
+    {
+        for (int i = 0; i < UploadsPerFrame && background.TryTake(out var key, out var raster); i++)
+            Upload(key, raster);
+
+        IsWarm = background.IsDone;
+        if (IsWarm)
+            Task.Run(NativeHeap.Trim);
+    }
+
     private void PaintMissing()
     {
         RasterKey[] keys = [.. missing];
@@ -101,7 +113,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Upload(keys[i], rasters[i]);
 
         if (passingBytes > budget)
-            Evict();
+            EvictDownTo(budget / 2);
     }
 
     private void Upload(RasterKey key, Raster raster)
@@ -117,17 +129,19 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private void Evict()
+    private void EvictDownTo(long bytes)
     {
         var unseen = textures.Where(entry => entry.Value.LastUsedFrame < frame && !permanent.Contains(entry.Key));
         foreach (var (key, texture) in unseen.OrderBy(entry => entry.Value.LastUsedFrame))
         {
-            if (passingBytes <= budget)
+            if (passingBytes <= bytes)
                 break;
 
             textures.Remove(key);
             passingBytes -= texture.Bytes;
             texture.Dispose();
         }
+
+        Task.Run(NativeHeap.Trim);
     }
 }
