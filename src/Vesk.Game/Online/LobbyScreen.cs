@@ -22,11 +22,11 @@ public sealed class LobbyScreen : Screen
 
         netController = Root.Add(new SceneObject("Net Controller"));
         List = new MenuList(netController, default, x: -366, new(RowWidth, 62), [("Host", 205), ("Join", 131), ("Return", -65)], Hover);
-        netController.Add(new Label("Address Caption", Theme.Caption.Left, "Address to join (type or paste)").At(-580, 72));
+        netController.Add(new Label("Address Caption", Theme.Caption.AlignedLeft(), "Address to join (type or paste)").At(-580, 72));
         addressField = netController.Add(new Image("Address Field", Field, RowWidth, 52).At(-366, 28));
         addressField.HitArea = Rect.Centered(addressField.Size);
         addressField.PointerEntered = () => Hover((int)LobbyItem.Join);
-        address = addressField.Add(new Label("Address", Theme.Body.Left with { MaxWidth = RowWidth - 32 }).At(16 - RowWidth / 2, 0));
+        address = addressField.Add(new Label("Address", Theme.Body.AlignedLeft() with { MaxWidth = RowWidth - 32 }).At(16 - RowWidth / 2, 0));
 
         AddPanel(StatusX, 70, 696, 360);
         status = AddLabel("Status", Theme.Subheading with { FontSize = 32 }, StatusX, 196);

@@ -19,7 +19,7 @@ public sealed class AvatarScreen : CharacterScreen
     {
         this.global = global;
         skillIcon = Root.Add(new Image("Player Skill Icon", Art.SkillIcon, 40, 40).At(TextLeft + 18, 120));
-        skillName = AddLabel("Skill Name", Theme.Subheading.Left with { FontSize = 29 }, TextLeft, 120);
+        skillName = AddLabel("Skill Name", Theme.Subheading.AlignedLeft() with { FontSize = 29 }, TextLeft, 120);
         description = AddLabel("Description", Theme.Body.Paragraph(TextWidth) with { FontSize = 24 }, TextLeft, 64);
         standing = AddStrip("Standing", Theme.Subheading);
         padlocks = [.. Characters.All.Select((_, entry) => List.Slot(entry).Add(new Image("Lock", Art.Lock, 24, 24).At(120, 0)))];

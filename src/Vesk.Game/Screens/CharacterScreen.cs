@@ -29,7 +29,7 @@ public abstract class CharacterScreen : MenuScreen
         portrait = Root.Add(new Image("Portrait", null, PortraitSize, PortraitSize).At(-48, 32));
         var frame = new Plate(PortraitRadius, Color.Clear) { Border = Theme.Gold, BorderWidth = 3 };
         portrait.Add(new Image("Frame", frame, PortraitSize + 4, PortraitSize + 4));
-        name = AddLabel("Name", Theme.Heading.Left with { Ink = Theme.Ivory, FontSize = 44 }, TextLeft, 202);
+        name = AddLabel("Name", Theme.Heading.AlignedLeft() with { Ink = Theme.Ivory, FontSize = 44 }, TextLeft, 202);
         farewell = Root.Add(new Image("Emblem", Art.CardBack, 260, 260).At(169, -16));
         AddLabel("Footnote", Theme.Caption with { FontSize = 19 }, 0, -342, footnote);
     }

@@ -97,7 +97,7 @@ public sealed class HelpScreen : Screen
     {
         float height = top ? 294 : 276;
         var box = AddPanel(column * (BoxWidth + 16), top ? 98 : -202, BoxWidth, height);
-        box.Add(new Label("Title", Theme.Subheading.Left, title).At(TextLeft, height / 2 - 28));
+        box.Add(new Label("Title", Theme.Subheading.AlignedLeft(), title).At(TextLeft, height / 2 - 28));
         return box;
     }
 }

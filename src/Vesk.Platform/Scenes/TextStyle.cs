@@ -23,7 +23,7 @@ public sealed record TextStyle(int FontSize, FontWeight Weight, Color Ink)
     /// <summary>The thickness of a dark outline, as a fraction of the font size.</summary>
     public float Outline { get; init; }
 
-    public TextStyle Left => this with { Alignment = TextAlignment.Left };
+    public TextStyle AlignedLeft() => this with { Alignment = TextAlignment.Left };
 
     public TextStyle WrappedAt(float width) => this with { MaxWidth = width, Wraps = true };
 

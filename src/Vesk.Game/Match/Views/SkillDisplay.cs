@@ -24,7 +24,7 @@ public sealed class SkillDisplay
         skillCursor = plate.Add(new Image("Skill Cursor", CursorGlass.Frame, Width, Height));
         Glass = new CursorGlass(skillCursor, Width, Height);
         skillIcon = plate.Add(new Image("Skill Icon", Art.SkillIcon, 34, 34).At(-114, 0));
-        skillName = plate.Add(new Label("Skill Name", Theme.Entry.Left with { FontSize = 21, MaxWidth = 220 }).At(-90, 0));
+        skillName = plate.Add(new Label("Skill Name", Theme.Entry.AlignedLeft() with { FontSize = 21, MaxWidth = 220 }).At(-90, 0));
         rotation = loop.Add(new RotateIcon(skillIcon));
         Reset(null);
     }
