@@ -26,7 +26,8 @@ public sealed class LobbyScreen : Screen
         addressField = netController.Add(new Image("Address Field", Field, RowWidth, 52).At(-366, 28));
         addressField.HitArea = Rect.Centered(addressField.Size);
         addressField.PointerEntered = () => Hover((int)LobbyItem.Join);
-        address = addressField.Add(new Label("Address", Theme.Body.AlignedLeft() with { MaxWidth = RowWidth - 32 }).At(16 - RowWidth / 2, 0));
+        var addressStyle = Theme.Body.AlignedLeft() with { MaxWidth = RowWidth - 32 };
+        address = addressField.Add(new Label("Address", addressStyle).At(16 - RowWidth / 2, 0));
 
         AddPanel(StatusX, 70, 696, 360);
         status = AddLabel("Status", Theme.Subheading with { FontSize = 32 }, StatusX, 196);

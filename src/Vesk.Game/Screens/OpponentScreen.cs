@@ -77,7 +77,8 @@ public sealed class OpponentScreen : CharacterScreen
         const float inset = 14;
         float y = 82 - 72.5f * line;
         var ground = Root.Add(new Image("Ground", Theme.Row, TextWidth, 64).At(TextLeft + TextWidth / 2, y));
-        var condition = ground.Add(new Label("Condition", Theme.Caption.AlignedLeft() with { FontSize = 16 }).At(inset - TextWidth / 2, 14));
+        var conditionStyle = Theme.Caption.AlignedLeft() with { FontSize = 16 };
+        var condition = ground.Add(new Label("Condition", conditionStyle).At(inset - TextWidth / 2, 14));
         var style = Theme.Entry.AlignedLeft() with { FontSize = 20, MaxWidth = TextWidth - 2 * inset };
         return (ground, condition, AddLabel($"Reward {line + 1}", style, TextLeft + inset, y - 11));
     }
