@@ -7,6 +7,7 @@ using Vesk.Desktop.Windowing;
 using Vesk.Game;
 using Vesk.Game.Look;
 using Vesk.Game.Rules;
+using Vesk.Game.Screens;
 using Vesk.Game.State;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Net.Transport;
@@ -29,6 +30,7 @@ internal sealed class DesktopHost : IDisposable
         var rasteriser = new Rasteriser(Assets.Shipped, log);
         rasteriser.Preload(Art.Title);
         rasteriser.Preload(Art.WindowIcon, Art.Logo);
+        rasteriser.Preload([.. RotateCard.Illustrations]);
 
         window = new GameWindow("Vesk");
         renderer = new SceneRenderer(window, rasteriser);

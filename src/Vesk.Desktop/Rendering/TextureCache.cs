@@ -6,7 +6,7 @@ namespace Vesk.Desktop.Rendering;
 
 /// <summary>
 /// The textures for one scale of the canvas. What the scene holds from the start is painted in the background and kept;
-/// all else is painted when first seen, and the longest unseen makes way once a budget is spent.
+/// all else is painted when first seen, and what is out of sight makes way once a budget is spent.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -113,7 +113,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Upload(keys[i], rasters[i]);
 
         if (passingBytes > budget)
-            EvictDownTo(budget / 2);
+            EvictUnseen();
     }
 
     private void Upload(RasterKey key, Raster raster)
@@ -129,13 +129,12 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private void EvictDownTo(long bytes)
+    private void EvictUnseen()
     {
-        var unseen = textures.Where(entry => entry.Value.LastUsedFrame < frame && !permanent.Contains(entry.Key));
-        foreach (var (key, texture) in unseen.OrderBy(entry => entry.Value.LastUsedFrame))
+        foreach (var (key, texture) in textures)
         {
-            if (passingBytes <= bytes)
-                break;
+            if (texture.LastUsedFrame == frame || permanent.Contains(key))
+                continue;
 
             textures.Remove(key);
             passingBytes -= texture.Bytes;

@@ -12,17 +12,21 @@ public sealed class RotateCard(SceneObject card, Random random, IShell shell) : 
     private const float Reach = 600, Ceiling = 500, CeilingSpread = 100, Floor = -420;
     private const float Fastest = -3.8f, Slowest = -1;
 
+    private static readonly int[] CardIds = [3, 26, 5, 11, 29, 4, 36, 2, 30];
+
     private float angle, posX, posY;
 
     /// <summary>Degrees a frame, and half the fall.</summary>
     private float delta;
+
+    public static IEnumerable<Picture> Illustrations => CardIds.Select(id => Art.Illustration(new VeskCardData(id))!);
 
     /// <summary>Fills the title's sky with cards.</summary>
     public static void Scatter(SceneObject fallingCards, GameLoop loop, Random random, IShell shell)
     {
         // Lowered, so that a card is out of sight both where it starts and where it is taken away.
         fallingCards.At(0, -40);
-        foreach (var (i, id) in new[] { 3, 26, 5, 11, 29, 4, 36, 2, 30 }.Index())
+        foreach (var (i, id) in CardIds.Index())
         {
             var face = new CardFace("Falling Card", size: 60 + 3 * i).FillCardFace(new VeskCardData(id));
             face.Wear(i % 3 == 1 ? OWNERTYPE.Opponent : OWNERTYPE.Player);
