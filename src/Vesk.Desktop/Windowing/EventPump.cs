@@ -47,7 +47,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 input.ReportPointer(window.ToCanvas(e.button.x, e.button.y));
-                Report(e.button.Button, Controls.Of(e.button.Button), e.button.down);
+                Report(e.button.Button, Controls.Of(e.button.Button), e.button.down, byFinger: e.button.which == SDL_TOUCH_MOUSEID);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
                 Report(e.gbutton.Button, Controls.Of(e.gbutton.Button), e.gbutton.down, e.gbutton.which);
@@ -93,12 +93,12 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
             field.Paste(SDL_GetClipboardText() ?? "");
     }
 
-    private void Report(Enum control, Button? meaning, bool down, SDL_JoystickID pad = default)
+    private void Report(Enum control, Button? meaning, bool down, SDL_JoystickID pad = default, bool byFinger = false)
     {
         if (down && meaning is { } pressed)
         {
             held[(control, pad)] = pressed;
-            input.Report(pressed, down: true);
+            input.Report(pressed, down: true, byFinger);
         }
         else if (!down && held.Remove((control, pad), out var released) && !held.ContainsValue(released))
         {

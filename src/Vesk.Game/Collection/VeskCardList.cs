@@ -21,12 +21,14 @@ public sealed class VeskCardList : Screen
     private const float SideX = 369;
     private const string Reminder = " <color=#FFDD33>Completed deck must have 10 cards.</color>";
 
+    private static readonly Vector2 ReturnPlace = new(552, -308);
     private static readonly Color DeckMark = new(0.1f, 0.2f, 0.6f);
     private static readonly Color NotYet = new(0.42f, 0.36f, 0.42f);
 
     private readonly Global global;
     private readonly CardSlot[] grid;
     private readonly SceneObject[] ticks;
+    private readonly SceneObject[] hoverAreas;
     private readonly CardSlot[] deckSlots;
     private readonly CardSlot preview;
     private readonly SceneObject chosenCards;
@@ -43,8 +45,7 @@ public sealed class VeskCardList : Screen
         grid = [.. Enumerable.Range(0, maxCards).Select(position => AddGridPlace(inventory, position))];
         ticks = [.. grid.Select(place => AddTick(place.Face))];
         okCard = inventory.Add(new Image("OK", Art.OkCard, GridCardSize, GridCardSize) { Position = PlaceOf(OkPosition) });
-        for (int position = 0; position <= OkPosition; position++)
-            AddHoverArea(inventory, position);
+        hoverAreas = [.. Enumerable.Range(0, OkPosition + 1).Select(position => AddHoverArea(inventory, position))];
 
         AddPanel(SideX, 80.5f, 510, 598);
         header = AddLabel("Label", Theme.Subheading with { FontSize = 27 }, SideX, 342);
@@ -88,8 +89,13 @@ public sealed class VeskCardList : Screen
 
     public static Vector2 PlaceOf(int position) => new(position / Rows * 101.5f - 566.8f, 332 - position % Rows * 100.5f);
 
+    /// <summary>What the pointer can be on to mean a position: its place in the grid, and its card in the deck.</summary>
+    public IEnumerable<SceneObject> ElementsAt(int position) =>
+        hoverAreas.Skip(position).Take(1).Concat(deckSlots.Where((_, slot) => EditedDeck?[slot] == position + 1).Select(place => place.Face.Root));
+
     public void CreateFrame()
     {
+        SetCursor();
         DrawCardInventory();
         chosenCards.Active = state != SETSTATE.browsing;
         previewArea.Active = state == SETSTATE.browsing;
@@ -102,10 +108,9 @@ public sealed class VeskCardList : Screen
 
     public void SetCursor()
     {
-        marker.Position = PlaceOf(cursor);
-
-        // Past the grid there is nothing to frame, so the marker brings a card of its own.
+        // Past the grid there is nothing to frame, so the marker brings a card of its own to a free corner.
         returnMarker.Active = cursor > OkPosition;
+        marker.Position = returnMarker.Active ? ReturnPlace : PlaceOf(cursor);
         nameLine.Text = cursor >= maxCards ? "Return." : OwnedAt(cursor)?.ToString() ?? $"#{cursor + 1} ??????";
     }
 
@@ -143,6 +148,8 @@ public sealed class VeskCardList : Screen
         _ => "Add/Remove Selected Card to Deck." + Reminder,
     };
 
+    public void ShowDeckIsFull() => help.Text = "<color=#FFDD33>This deck is full: take a card out first.</color> To keep it as it is, click the OK card.";
+
     public void MarkCard(int card) => SetMark(card, marked: true);
 
     public void UnmarkCard(int card) => SetMark(card, marked: false);
@@ -166,7 +173,7 @@ public sealed class VeskCardList : Screen
         return badge;
     }
 
-    private void AddHoverArea(SceneObject inventory, int position) =>
+    private SceneObject AddHoverArea(SceneObject inventory, int position) =>
         inventory.Add(new SceneObject($"Position {position}")
         {
             Position = PlaceOf(position),

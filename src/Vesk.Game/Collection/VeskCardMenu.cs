@@ -16,9 +16,7 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
     // The cursor can wander past the cards, as far as ten columns.
     private const int Positions = 10 * Rows;
     private const int LastToMoveRight = 8 * Rows;
-
-    /// <summary>The one position without a card that never closes a deck.</summary>
-    private const int DeadPosition = VeskCardList.OkPosition + 1;
+    private const int LastToMoveDown = VeskCardList.OkPosition;
 
     private readonly Global global = services.Global;
     private readonly Sounds sounds = services.Sounds;
@@ -44,9 +42,9 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
             return;
 
         if (input.TakeSlotHover(Positions) is { } hovered)
-            MoveTo(hovered, PlayerInput.HoverLock);
+            MoveTo(hovered, byHover: true);
         else if (AxisStep() is var step and not 0)
-            MoveTo(list.cursor + step, PlayerInput.inputTimeStop);
+            MoveTo(list.cursor + step);
         else if (list.EditedDeck is { } deck)
             Edit(deck);
         else if (Back || Confirm)
@@ -55,7 +53,7 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
 
     public override void LateUpdate()
     {
-        input.CountTap();
+        input.EndFrame();
         if (!isUpdated && IsRequested)
             StartCardBrowser();
     }
@@ -80,7 +78,7 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
         int position = list.cursor;
         bool browsing = list.state == SETSTATE.browsing;
         bool roomAbove = browsing ? position > 0 : position % Rows > 0;
-        bool roomBelow = browsing ? position < DeadPosition : position % Rows < Rows - 1;
+        bool roomBelow = browsing ? position <= LastToMoveDown : position % Rows < Rows - 1;
         return (input.VerticalStep, input.HorizontalStep) switch
         {
             (-1, _) when roomAbove => -1,
@@ -91,14 +89,14 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
         };
     }
 
-    private void MoveTo(int position, int lockSteps)
+    private void MoveTo(int position, bool byHover = false)
     {
         list.cursor = position;
         list.SetCursor();
         if (list.state == SETSTATE.browsing)
             list.SetDeckCards();
         sounds.Play(Sounds.menuClick);
-        input.Lock(lockSteps);
+        input.LockAfterMove(byHover);
     }
 
     private void Edit(Deck deck)
@@ -108,7 +106,7 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
             sounds.Play(Sounds.menuCancel);
             input.Lock();
         }
-        else if (Confirm)
+        else if (Confirm && input.AimsAt(list.ElementsAt(list.cursor)))
         {
             ConfirmAt(list.cursor, deck);
         }
@@ -117,10 +115,9 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
     private void ConfirmAt(int position, Deck deck)
     {
         int id = position + 1;
-        if (position == DeadPosition)
+        if (!Catalogue.Holds(id))
         {
-            sounds.Play(Sounds.menuFail);
-            input.Lock();
+            Finish(deck);
         }
         else if (deck.Contains(id))
         {
@@ -131,7 +128,8 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
         }
         else if (deck.IsFull)
         {
-            Close(deck == global.manualDeck ? NAVSTATE.cardManualDone : NAVSTATE.mainmenu, Sounds.menuConfirm);
+            list.ShowDeckIsFull();
+            Refuse();
         }
         else if (global.Owns(id))
         {
@@ -139,10 +137,24 @@ public sealed class VeskCardMenu(SceneObject owner, VeskCardList list, GameServi
             list.MarkCard(position);
             ShowEdit(Sounds.menuConfirm);
         }
-        else if (Catalogue.Holds(id))
+        else
         {
             input.Lock();
         }
+    }
+
+    private void Finish(Deck deck)
+    {
+        if (deck.IsFull)
+            Close(deck == global.manualDeck ? NAVSTATE.cardManualDone : NAVSTATE.mainmenu, Sounds.menuConfirm);
+        else
+            Refuse();
+    }
+
+    private void Refuse()
+    {
+        sounds.Play(Sounds.menuFail);
+        input.Lock();
     }
 
     private void ShowEdit(AudioClip sound)

@@ -1,5 +1,6 @@
 using Vesk.Game.State;
 using Vesk.Platform.Input;
+using Vesk.Platform.Scenes;
 
 namespace Vesk.Game.Match;
 
@@ -10,12 +11,13 @@ public sealed class PlayerInput(InputState raw, Global global, int touchTimeStop
     /// <summary>The lock after a move, a confirm or a back, and so the rate at which a held input repeats.</summary>
     public const int inputTimeStop = 10;
 
-    public const int HoverLock = 3;
     public const int LongLock = 20;
 
+    private const int HoverLock = 3;
     private const float AxisThreshold = 0.3f;
 
     private int touchTime;
+    private bool lockedByHover;
 
     /// <summary>The input lock, in fixed steps.</summary>
     public int inputTime { get; private set; } = inputTimeStop;
@@ -43,12 +45,29 @@ public sealed class PlayerInput(InputState raw, Global global, int touchTimeStop
 
     public bool Back => raw[Button.btnB].Held || raw[Button.Secondary].Released;
 
-    public void Lock(int steps = inputTimeStop) => inputTime = steps;
+    public bool Clicked(SceneObject element) => Tapped && raw.Hovered == element;
+
+    /// <summary>
+    /// The test of a confirm that cannot be undone. A key means whatever the cursor is on; a click means it only if
+    /// one of the <paramref name="elements"/> that stand for it lies under the pointer.
+    /// </summary>
+    public bool AimsAt(params IEnumerable<SceneObject> elements) => !Tapped || elements.Any(Clicked);
+
+    /// <param name="byHover">The pointer's own move set this lock, so a click waits for its end instead of being lost.</param>
+    public void Lock(int steps = inputTimeStop, bool byHover = false) => (inputTime, lockedByHover) = (steps, byHover);
+
+    /// <summary>The lock after a cursor has moved.</summary>
+    public void LockAfterMove(bool byHover) => Lock(byHover ? HoverLock : inputTimeStop, byHover);
 
     public void CountDownLock() => inputTime = Math.Max(0, inputTime - 1);
 
-    /// <summary>Keeps the tap timer. To be called at the end of every frame.</summary>
-    public void CountTap() => touchTime = raw[Button.Primary].Held ? Math.Max(0, touchTime - 1) : touchTimeStop;
+    /// <summary>Keeps the tap timer, and has clicks wait while a hover's lock runs.</summary>
+    public void EndFrame()
+    {
+        touchTime = raw[Button.Primary].Held ? Math.Max(0, touchTime - 1) : touchTimeStop;
+        if (IsLocked && lockedByHover)
+            raw.DeferClicks();
+    }
 
     /// <summary>The pointer has entered a numbered element: a menu entry, a square or a grid position.</summary>
     public void OnPointerSquare(int s) => global.mouseSlotOver = s;

@@ -66,10 +66,10 @@ public sealed class PlayerTurn
     public void UpdatePick()
     {
         if (input.TakeCardHover() is { } hovered && hovered != currCard)
-            Select(hovered, PlayerInput.HoverLock);
+            Select(hovered, byHover: true);
         if (input.VerticalStep != 0)
             Select(input.VerticalStep < 0 ? PreviousChoice() : NextUnplaced(after: currCard));
-        if (input.IsLocked || !input.TapConfirm)
+        if (input.IsLocked || !input.TapConfirm || (currCard == skillSlot && !input.AimsAt(table.Skill.Plate)))
             return;
 
         table.Hint.Restart();
@@ -82,7 +82,7 @@ public sealed class PlayerTurn
     public void UpdatePlace()
     {
         if (input.TakeSlotHover(Square.Count) is { } hovered)
-            CarryTo(hovered, PlayerInput.HoverLock);
+            CarryTo(hovered, byHover: true);
         if (input.VerticalStep != 0)
             CarryTo((input.VerticalStep < 0 ? Side.Above : Side.Below).From(CurrSquare));
         if (input.HorizontalStep != 0)
@@ -90,9 +90,9 @@ public sealed class PlayerTurn
         if (input.IsLocked)
             return;
 
-        if (input.Back)
+        if (input.Back || input.Clicked(table.Cards.Hand))
             TakeBack();
-        else if (input.TapConfirm)
+        else if (input.TapConfirm && input.AimsAt(table.Squares[CurrSquare]))
             PlaceCard();
     }
 
@@ -109,8 +109,11 @@ public sealed class PlayerTurn
 
         // A card that the pointer crossed on its way here would take the cursor straight back.
         global.mouseCardOver = Global.NoHover;
-        if (currCard != skillSlot)
-            Select(skillSlot);
+        if (currCard == skillSlot)
+            return;
+
+        Select(skillSlot);
+        input.Lock(PlayerInput.inputTimeStop, byHover: true);
     }
 
     private int NextUnplaced(int after) =>
@@ -121,11 +124,11 @@ public sealed class PlayerTurn
         board.pHand.LastOrDefault(card => !card.isPlaced && card.HandSlot < currCard)?.HandSlot
         ?? (global.SkillAvailable ? skillSlot : board.pHand.Last(card => !card.isPlaced).HandSlot);
 
-    private void Select(int slot, int lockSteps = PlayerInput.inputTimeStop)
+    private void Select(int slot, bool byHover = false)
     {
         currCard = slot;
         sounds.Play(Sounds.menuClick);
-        input.Lock(lockSteps);
+        input.LockAfterMove(byHover);
         UpdatePlayerCardList();
     }
 
@@ -143,18 +146,21 @@ public sealed class PlayerTurn
     private void PickUp()
     {
         sounds.Play(Sounds.menuConfirm);
-        CurrSquare = input.TakeSlotHover(Square.Count) ?? FindFirstEmpty();
+        CurrSquare = input.TakeSlotHover(Square.Count) ?? ClickedSquare() ?? FindFirstEmpty();
         table.Cards.MoveCard(currCard, CurrSquare);
         table.Skill.TakesPointer = false;
         input.Lock(PlayerInput.LongLock);
         game.veskState = CardGameState.playerplace;
     }
 
+    // A pointer that has rested on the board since before this pick has left no hover.
+    private int? ClickedSquare() => table.Squares.FindIndex(input.Clicked) is var square and >= 0 ? square : null;
+
     // Column by column, not in the order of the square numbers.
     private int FindFirstEmpty() => Enumerable.Range(0, Square.Count).Where(board.IsEmpty).MinBy(Square.ColumnOf);
 
     /// <summary>Moves the carried card. A step over the board's edge does nothing at all.</summary>
-    private void CarryTo(int? square, int lockSteps = PlayerInput.inputTimeStop)
+    private void CarryTo(int? square, bool byHover = false)
     {
         if (square is null)
             return;
@@ -162,7 +168,7 @@ public sealed class PlayerTurn
         CurrSquare = square.Value;
         table.Cards.MoveCard(currCard, CurrSquare);
         DrawDescription();
-        input.Lock(lockSteps);
+        input.LockAfterMove(byHover);
         sounds.Play(Sounds.menuClick);
     }
 

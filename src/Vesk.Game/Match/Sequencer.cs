@@ -68,6 +68,9 @@ public sealed class Sequencer(
                 end.Conclude();
                 pauseTime = PauseOnResult;
                 break;
+            case (0, CardGameState.gameover):
+                scene.fullObj.ShowContinuePrompt();
+                break;
             case (2, CardGameState.playerplace):
                 scene.fullObj.AnnounceFoeTurn(opens: false);
                 break;

@@ -83,7 +83,7 @@ public sealed class VeskGame : Behaviour, IGameState
             HandleInput();
     }
 
-    public override void LateUpdate() => input.CountTap();
+    public override void LateUpdate() => input.EndFrame();
 
     private void HandleInput()
     {

@@ -22,6 +22,7 @@ public sealed class DeckScreen : MenuScreen
     private readonly Label description;
     private readonly Label footnote;
     private readonly CardSlot[] slots;
+    private bool forMatch;
 
     public DeckScreen(SceneObject scene, Global global, Action<int> onHover) : base(scene, "Decks", Art.Hall)
     {
@@ -43,6 +44,7 @@ public sealed class DeckScreen : MenuScreen
 
     public void SetPurpose(bool forMatch)
     {
+        this.forMatch = forMatch;
         mainLabel.Text = forMatch ? "Select Deck" : "Deck Setup";
         List.Name(CollectionEntry).Text = forMatch ? "Manual" : "Browse";
         footnote.Text = forMatch
@@ -55,12 +57,22 @@ public sealed class DeckScreen : MenuScreen
     public void SetDeckSelectionCards(int cursor)
     {
         List.MoveCursor(cursor);
-        description.Text = cursor switch
-        {
-            CollectionEntry => "Look through your card collection.",
-            ReturnEntry => "Return to title screen.",
-            _ => $"Assign cards to deck #{cursor + 1}.",
-        };
+        description.Text = forMatch ? DescribeForMatch(cursor) : DescribeForSetup(cursor);
         CardSlot.Show(slots, global.decks.ElementAtOrDefault(cursor), global);
     }
+
+    private static string DescribeForSetup(int cursor) => cursor switch
+    {
+        CollectionEntry => "Look through your card collection.",
+        ReturnEntry => "Return to title screen.",
+        _ => $"Assign cards to deck #{cursor + 1}.",
+    };
+
+    private string DescribeForMatch(int cursor) => cursor switch
+    {
+        CollectionEntry => "Pick ten cards for this match. Once you begin, you cannot back out.",
+        ReturnEntry => global.playingOnline ? "Return to the choice of character." : "Return to the choice of opponent.",
+        _ when global.decks[cursor].IsFull => $"Play with deck #{cursor + 1}.",
+        _ => $"Deck #{cursor + 1} needs ten cards. Fill it under Cards & Decks.",
+    };
 }

@@ -23,7 +23,7 @@ public sealed class HelpScreen : Screen
         AddExample(AddBox(-1, top: true, "Capture"), placed: 6, neighbour: 1,
             "Your card meets each enemy beside it at two corners. If <color=#6BFF85>both</color> of your numbers are higher, you capture it.");
         AddExample(AddBox(0, top: true, "Loss"), placed: 4, neighbour: 8,
-            "If a neighbor is higher at <color=#FF8090>both</color> corners, the card you placed is lost before it attacks. "
+            "If an enemy beside it is higher at <color=#FF8090>both</color> corners, your card is lost before it attacks. "
             + "A tie or a split changes nothing.");
         AddElements(AddBox(1, top: true, "Elements"));
 
@@ -80,17 +80,19 @@ public sealed class HelpScreen : Screen
             ["Confirm", "Click", "Enter\nSpace", "South\nbutton"],
             ["Back,\nput back", "Right\nclick", "Escape", "East\nbutton"],
         ];
-        float[] rowY = [72, 27, -31, -89];
+        float[] rowY = [80, 41, -12, -65];
         for (int row = 0; row < table.Length; row++)
         {
             if (row > 0)
-                box.Add(new Image("Row", Theme.Row, BoxWidth - 28, 53).At(0, rowY[row]));
+                box.Add(new Image("Row", Theme.Row, BoxWidth - 28, 49).At(0, rowY[row]));
             for (int column = 0; column < table[row].Length; column++)
             {
                 var style = row == 0 || column == 0 ? Theme.Caption : Theme.Small with { LineHeight = 1.2f };
                 box.Add(new Label("Cell", style, table[row][column]).At(-138 + 91 * column, rowY[row]));
             }
         }
+
+        box.Add(new Label("Note", Theme.Small, "A click on your hand also puts a card back.").At(0, -113));
     }
 
     private Image AddBox(int column, bool top, string title)

@@ -52,20 +52,20 @@ public sealed class Menu(IGameState game, TitleScreen title, PlayerInput input, 
     {
         int count = Current.List.Count;
         if (input.TakeSlotHover(count) is { } hovered)
-            MoveTo(hovered, PlayerInput.HoverLock);
+            MoveTo(hovered, byHover: true);
         if (input.VerticalStep != 0)
-            MoveTo((cursor + input.VerticalStep + count) % count, PlayerInput.inputTimeStop);
+            MoveTo((cursor + input.VerticalStep + count) % count);
 
         if (input.IsLocked)
             return MenuAction.None;
         return confirm ? MenuAction.Confirm : input.Back ? MenuAction.Back : MenuAction.None;
     }
 
-    private void MoveTo(int entry, int lockSteps)
+    private void MoveTo(int entry, bool byHover = false)
     {
         cursor = entry;
         Current.Redraw(cursor);
         sounds.Play(Sounds.menuClick);
-        input.Lock(lockSteps);
+        input.LockAfterMove(byHover);
     }
 }

@@ -55,7 +55,7 @@ public static class Characters
         {
             Id = Global.LAWRENCE, Name = "Lawrence", FullName = "Lawrence the Brawler", ArtName = "Lawrence",
             Skill = Skill.sLaw, SkillName = "Power Overwhelming",
-            SkillText = "Next gains +0.5 to all numbers for each card it is attacking.",
+            SkillText = "Next card gains +0.5 to all numbers for each card it is attacking.",
             SkillDescription = "Next placed card gains +0.5 to all numbers for each card it is attacking for this turn.",
             Stars = 4, Level = 5, SIMMAX = 700,
             Deck = [26, 27, 32, 33, 32, 33, 25, 24, 23, 21, 18, 16, 15, 15],

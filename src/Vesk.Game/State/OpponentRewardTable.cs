@@ -18,7 +18,7 @@ public static class OpponentRewardTable
         return outcome switch
         {
             CARDOUTCOME.player => Unlock(global, opponent)
-                + Give(global, cards.Win, after: opponent.Id == Global.LUX ? "" : " ")
+                + Give(global, cards.Win, after: " ")
                 + Give(global, global.playerChar == opponent.Id ? cards.Alternate : null),
             CARDOUTCOME.foe => Give(global, cards.Consolation, before: "Consolation Prize: "),
             _ => Give(global, cards.Draw, before: "Draw Prize: "),

@@ -35,5 +35,8 @@ public sealed class ButtonState
         }
     }
 
+    /// <summary>Shows a whole click in this frame, as a press of no length.</summary>
+    internal void Click(long pressFrame) => (Pressed, Released, PressFrame) = (true, true, pressFrame);
+
     internal void Cancel() => isDown = pressPending = Held = Pressed = Released = false;
 }

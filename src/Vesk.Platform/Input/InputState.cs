@@ -10,6 +10,7 @@ public sealed class InputState
 
     private readonly ButtonState[] buttons = [.. Enum.GetValues<Button>().Select(_ => new ButtonState())];
     private Vector2 stick;
+    private long? deferredIn;
 
     public long Frame { get; private set; }
 
@@ -24,6 +25,9 @@ public sealed class InputState
     /// <summary>The pointer on the canvas.</summary>
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>The front-most object under the pointer, while the pointer is in use.</summary>
+    public SceneObject? Hovered { get; internal set; }
+
     /// <summary>The pointer as a fraction of the canvas, from its bottom left corner.</summary>
     public Vector2 PointerFraction => Pointer / Canvas.Size + new Vector2(0.5f);
 
@@ -33,16 +37,27 @@ public sealed class InputState
     /// <summary>The field that takes typing. While there is one, the host reports letters as text and not as buttons.</summary>
     public TextField? Focus { get; set; }
 
-    public void Report(Button button, bool down)
+    internal ClickQueue Clicks { get; } = new();
+
+    internal bool ClicksDeferred => deferredIn == Frame - 1;
+
+    public void Report(Button button, bool down, bool byFinger = false)
     {
-        this[button].Report(down);
+        bool ofPointer = button is Button.Primary or Button.Secondary;
+        if (!ofPointer)
+            this[button].Report(down);
+        else if (down)
+            Clicks.Press(button, Frame, byFinger);
+        else
+            Clicks.Release(button, Frame);
+
         if (down)
-            PointerInUse = button is Button.Primary or Button.Secondary;
+            PointerInUse = ofPointer;
     }
 
     public void ReportPointer(Vector2 position)
     {
-        Pointer = position;
+        Clicks.MoveTo(position);
         PointerInUse = true;
     }
 
@@ -53,10 +68,14 @@ public sealed class InputState
         PointerInUse &= deflection.Length() < StickWakesAt;
     }
 
+    /// <summary>Keeps clicks waiting through the next frame, for a game that is still busy with a move of the pointer.</summary>
+    public void DeferClicks() => deferredIn = Frame;
+
     /// <summary>Lets go of everything without a release being seen, as when the window loses focus.</summary>
     public void Cancel()
     {
         stick = Vector2.Zero;
+        Clicks.Cancel();
         foreach (var button in buttons)
             button.Cancel();
     }
@@ -64,6 +83,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         Frame++;
+        Pointer = Clicks.Pointer;
         foreach (var button in buttons)
             button.BeginFrame(Frame);
     }

@@ -2,25 +2,22 @@ using Vesk.Platform.Scenes;
 
 namespace Vesk.Platform.Input;
 
-/// <summary>Tells the front-most object under the pointer when it is entered and when it is clicked.</summary>
+/// <summary>Tells the front-most object under the pointer when it is entered and, in a later frame, when it is clicked.</summary>
 internal sealed class PointerEvents(InputState input, SceneObject root)
 {
-    private SceneObject? hovered;
-    private SceneObject? pressed;
-
     public void Deliver()
     {
-        var hit = input.PointerInUse ? HitTest.FrontMost(root, input.Pointer) : null;
-        if (hit != hovered)
+        var hit = input.PointerInUse || input.Clicks.IsWaiting ? HitTest.FrontMost(root, input.Pointer) : null;
+        if (hit != input.Hovered)
         {
-            hovered = hit;
+            input.Hovered = hit;
             hit?.PointerEntered?.Invoke();
         }
-
-        var primary = input[Button.Primary];
-        if (primary.Pressed)
-            pressed = hit;
-        else if (primary.Released && hit == pressed)
-            hit?.Clicked?.Invoke();
+        else if (!input.ClicksDeferred && input.Clicks.Take() is { } click && (!click.MustStay || HitTest.FrontMost(root, click.From) == hit))
+        {
+            input[click.Button].Click(click.PressFrame);
+            if (click.Button == Button.Primary)
+                hit?.Clicked?.Invoke();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SDL;
 using Vesk.Desktop.Rendering;
 using Vesk.Desktop.Services;
@@ -82,6 +83,19 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.Equal((CardGameState.manualchoose, false), (game.State, game.Input[Button.btnA].Held));
     }
 
+    [Theory]
+    [InlineData(false, CardGameState.charBrowse)]
+    [InlineData(true, CardGameState.title)]
+    public void ALongPressIsAClickOfAMouseButNotOfAFinger(bool finger, CardGameState expected)
+    {
+        game.Ready();
+        LeftButton(new(200, 119), down: true, finger);
+        game.Frames(20);
+        LeftButton(new(200, 119), down: false, finger);
+        game.Frames(10);
+        Assert.Equal(expected, game.State);
+    }
+
     [Fact]
     public void TypingAnAddressMovesNoCursorAndConfirmsNothing()
     {
@@ -152,6 +166,19 @@ public sealed unsafe class WindowTests : IDisposable
     }
 
     private static void Push(SDL_Event e) => SDL_PushEvent(&e);
+
+    private static void LeftButton(Vector2 at, bool down, bool finger = false) => Push(new SDL_Event
+    {
+        button = new SDL_MouseButtonEvent
+        {
+            type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
+            which = finger ? SDL_TOUCH_MOUSEID : default,
+            button = (byte)SDLButton.SDL_BUTTON_LEFT,
+            down = down,
+            x = at.X,
+            y = at.Y,
+        },
+    });
 
     private static void Key(SDL_Scancode key, bool down) => Push(new SDL_Event
     {

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vesk.Game;
+using Vesk.Game.Look;
 using Vesk.Game.Match;
 using Vesk.Game.Match.Views;
 using Vesk.Game.Rules;
@@ -106,6 +108,47 @@ public class MatchTests
 
         game.Press(Button.Secondary);
         Assert.Equal((CardGameState.playerpick, before), (game.State, game.Board.Owners()));
+    }
+
+    [Fact]
+    public void AClickOnTheHandPutsACarriedCardBackAndOneOffTheBoardDoesNothing()
+    {
+        var game = new TestGame().StartMatch().WaitFor(CardGameState.playerpick).Click(Playing.HandPlace(0));
+        game.Click(new Vector2(460, 0)).Click(Playing.SkillPlace).Click(new Vector2(0, -366));
+        Assert.Equal(CardGameState.playerplace, game.State);
+
+        game.Click(Playing.HandPlace(4));
+        Assert.Equal((CardGameState.playerpick, Sounds.menuCancel), (game.State, game.Audio.Played[^1]));
+        Assert.DoesNotContain(game.Board.pHand, card => card.isPlaced);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoClicksOfARestingPointerPlaceTheCardUnderIt(bool afterPuttingBack)
+    {
+        var game = new TestGame().StartMatch().WaitFor(CardGameState.playerpick);
+        game.Play(game.Board.Moves(OWNERTYPE.Player).First()).Point(Table.PlaceOf(15)).WaitFor(CardGameState.playerpick);
+        if (afterPuttingBack)
+            game.Press(Button.Primary, Button.Secondary);
+
+        Assert.Equal(2, game.Press(Button.Primary, Button.Primary).Board[15].id);
+    }
+
+    [Fact]
+    public void OnlyAClickOnItsPlateSpendsTheSkill()
+    {
+        var game = new TestGame().StartMatch().WaitFor(CardGameState.playerpick).Ready();
+        Assert.False(game.Point(Playing.SkillPlace).Click(Table.PlaceOf(5)).Global.pSkillUsed);
+        Assert.True(game.Click(Playing.SkillPlace).Global.pSkillUsed);
+    }
+
+    [Fact]
+    public void TheBannerInvitesAClickOnlyOnceItTakesOne()
+    {
+        var game = new TestGame().StartMatch().PlayToEnd();
+        game.StepsUntil(() => game.App.Game.TakesInput || game.Texts.Contains(Theme.ContinuePrompt));
+        Assert.Equal((true, true), (game.App.Game.TakesInput, game.Texts.Contains(Theme.ContinuePrompt)));
     }
 
     [Fact]

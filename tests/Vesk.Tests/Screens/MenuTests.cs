@@ -60,12 +60,22 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(-8, 188, 7, CardGameState.chooseCharacter)]
-    [InlineData(-8, 188, 8, CardGameState.title)]
-    [InlineData(-500, 188, 1, CardGameState.title)]
-    [InlineData(0, 300, 1, CardGameState.title)]
-    public void OnlyAShortClickOverTheColumnConfirmsOnTheTitle(float x, float y, int frames, CardGameState expected) =>
-        Assert.Equal(expected, new TestGame().Ready().Point(new(x, y)).Ready().Hold(Button.Primary, frames).State);
+    [InlineData(-8, 188, CardGameState.chooseCharacter)]
+    [InlineData(-500, 188, CardGameState.title)]
+    [InlineData(0, 300, CardGameState.title)]
+    public void OnlyAClickOverTheColumnConfirmsOnTheTitle(float x, float y, CardGameState expected) =>
+        Assert.Equal(expected, new TestGame().Click(new Vector2(x, y)).State);
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, "Play with deck #1.", "Deck #2 needs", "cannot back out", "choice of opponent")]
+    [InlineData(new[] { 1, 0 }, "Play with deck #1.", "Deck #2 needs", "cannot back out", "choice of character")]
+    [InlineData(new[] { 2 }, "Assign cards to deck #1.", "Assign cards to deck #2.", "Look through", "Return to title screen.")]
+    public void TheDeckScreenDescribesWhatItsEntriesDo(int[] wayIn, params string[] lines)
+    {
+        var game = new TestGame().Choose(wayIn);
+        foreach (var (steps, line) in new[] { 0, 1, 4, 1 }.Zip(lines))
+            Assert.Contains(line, game.Press([.. Enumerable.Repeat(Button.Down, steps)]).Seen<Label>("Description").Text);
+    }
 
     [Theory]
     [InlineData(0.3f, 0)]

@@ -5,7 +5,7 @@ public class RewardTests
     [Theory]
     [InlineData(2, 2, CARDOUTCOME.player, "Unlocked Rik the Kobold as a playable character! \"Watchful Kobold\" acquired! \"Daring Kobold\" acquired!")]
     [InlineData(1, 9, CARDOUTCOME.player, "Unlocked Nix the Black Dracon as a playable character! \"Looming Silhouette\" acquired! ")]
-    [InlineData(6, 6, CARDOUTCOME.player, "Unlocked Lux the White Dracon as a playable character! \"Shining Dragon\" acquired!\"White Despair\" acquired!")]
+    [InlineData(6, 6, CARDOUTCOME.player, "Unlocked Lux the White Dracon as a playable character! \"Shining Dragon\" acquired! \"White Despair\" acquired!")]
     [InlineData(2, 1, CARDOUTCOME.player, "\"Zezorura Dizozovi\" acquired! ")]
     [InlineData(1, 5, CARDOUTCOME.foe, "Consolation Prize: \"Cleansing River\" acquired!")]
     [InlineData(1, 8, CARDOUTCOME.stalemate, "Draw Prize: \"Blanketed Escape\" acquired!")]

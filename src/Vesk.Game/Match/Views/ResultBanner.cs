@@ -12,6 +12,7 @@ public sealed class ResultBanner
 
     private readonly Image shadow;
     private readonly Image band;
+    private readonly Label prompt;
     private readonly Label victory;
     private readonly Image rewardShadow;
     private readonly Label reward;
@@ -21,7 +22,7 @@ public sealed class ResultBanner
     {
         shadow = table.Add(new Image("Shadow", Theme.Veil, Canvas.Width, Canvas.Height) { Color = Color.White.WithAlpha(0.75f) });
         band = shadow.Add(new Image("Band", Theme.Panel with { CornerRadius = 0, BorderWidth = 2.5f }, Canvas.Width + 20, BandHeight));
-        band.Add(new Label("Prompt", Theme.Caption, Theme.ContinuePrompt).At(0, -58));
+        prompt = band.Add(new Label("Prompt", Theme.Caption, Theme.ContinuePrompt).At(0, -58));
 
         victory = table.Add(new Label("Victory", Theme.Display with { FontSize = 84, Outline = 0.035f }));
         rewardShadow = victory.Add(new Image("Shadow", Theme.Panel, 760, 300).At(0, -270));
@@ -33,6 +34,7 @@ public sealed class ResultBanner
     public void Show(string headline, Color tint, Prize prize)
     {
         shadow.Active = victory.Active = true;
+        prompt.Active = false;
         (victory.Text, victory.vertex2) = (headline, tint);
         reward.Text = prize.Text;
         rewardShadow.Enabled = prize.Text.Length > 0;
@@ -48,6 +50,8 @@ public sealed class ResultBanner
                 face.FillCardFace(new VeskCardData(prize.Cards[i])).Root.At((i - (prize.Cards.Length - 1) / 2f) * PrizePitch, -222);
         }
     }
+
+    public void ShowPrompt() => prompt.Active = true;
 
     public void Hide() => shadow.Active = victory.Active = false;
 }

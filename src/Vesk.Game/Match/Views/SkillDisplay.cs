@@ -13,23 +13,24 @@ public sealed class SkillDisplay
     private static readonly Plate Ready = Theme.Row with { Border = Theme.DeepGold, BorderWidth = 1.5f };
     private static readonly Color AtWork = new(0.6f, 1, 1);
 
-    private readonly Image plate;
     private readonly Image skillIcon;
     private readonly Label skillName;
     private readonly RotateIcon rotation;
 
     public SkillDisplay(SceneObject table, GameLoop loop)
     {
-        plate = table.Add(new Image("Skill", Ready, Width, Height) { PointerEntered = () => PointerEntered?.Invoke() }.At(-480, 360));
-        skillCursor = plate.Add(new Image("Skill Cursor", CursorGlass.Frame, Width, Height));
+        Plate = table.Add(new Image("Skill", Ready, Width, Height) { PointerEntered = () => PointerEntered?.Invoke() }.At(-480, 360));
+        skillCursor = Plate.Add(new Image("Skill Cursor", CursorGlass.Frame, Width, Height));
         Glass = new CursorGlass(skillCursor, Width, Height);
-        skillIcon = plate.Add(new Image("Skill Icon", Art.SkillIcon, 34, 34).At(-114, 0));
-        skillName = plate.Add(new Label("Skill Name", Theme.Entry.AlignedLeft() with { FontSize = 21, MaxWidth = 220 }).At(-90, 0));
+        skillIcon = Plate.Add(new Image("Skill Icon", Art.SkillIcon, 34, 34).At(-114, 0));
+        skillName = Plate.Add(new Label("Skill Name", Theme.Entry.AlignedLeft() with { FontSize = 21, MaxWidth = 220 }).At(-90, 0));
         rotation = loop.Add(new RotateIcon(skillIcon));
         Reset(null);
     }
 
     public event Action? PointerEntered;
+
+    public Image Plate { get; }
 
     public SceneObject skillCursor { get; }
 
@@ -37,13 +38,13 @@ public sealed class SkillDisplay
 
     public bool TakesPointer
     {
-        set => plate.HitArea = value ? Rect.Centered(plate.Size) : null;
+        set => Plate.HitArea = value ? Rect.Centered(Plate.Size) : null;
     }
 
     /// <summary>Shows a skill as ready, or nothing where there is none to use.</summary>
     public void Reset(string? name)
     {
-        plate.Active = name is not null;
+        Plate.Active = name is not null;
         skillName.Text = name ?? "";
         skillCursor.Active = TakesPointer = false;
         Rest(Ready, Color.White);
@@ -59,7 +60,7 @@ public sealed class SkillDisplay
 
     private void Rest(Plate ground, Color color)
     {
-        plate.Sprite = ground;
+        Plate.Sprite = ground;
         skillName.Color = skillIcon.Color = color;
         rotation.Enabled = false;
         skillIcon.Rotation = 0;

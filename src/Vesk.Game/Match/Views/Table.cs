@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Vesk.Game.Look;
 using Vesk.Game.Rules;
@@ -23,8 +24,7 @@ public sealed class Table : Screen
 
     public Table(SceneObject scene, GameLoop loop, Random random, Action<int> onPointerSquare) : base(scene, "Table", Art.Table)
     {
-        for (int square = 0; square < Square.Count; square++)
-            AddSquare(square, onPointerSquare);
+        Squares = [.. Enumerable.Range(0, Square.Count).Select(square => AddSquare(square, onPointerSquare))];
 
         state = AddLabel("State", Theme.Display with { MaxWidth = 660 }, 0, 364);
         description = AddLabel("Description", Theme.Body with { MaxWidth = 800 }, 0, -366);
@@ -40,6 +40,8 @@ public sealed class Table : Screen
         banner = new ResultBanner(Root);
         Clear();
     }
+
+    public ImmutableList<SceneObject> Squares { get; }
 
     public Scoreboard Scores { get; }
 
@@ -90,6 +92,8 @@ public sealed class Table : Screen
         banner.Show(headline, tint, prize);
     }
 
+    public void ShowContinuePrompt() => banner.ShowPrompt();
+
     /// <summary>Reveals one of the opponent's cards, over their hand.</summary>
     public void SetRikCard(VeskCardData card) => rikCard.FillCardFace(card).Root.Active = true;
 
@@ -107,7 +111,7 @@ public sealed class Table : Screen
 
     private void Announce(string text, Color tint) => (state.Text, state.vertex2) = (text, tint);
 
-    private void AddSquare(int square, Action<int> onPointerSquare) => Root.Add(new SceneObject($"Square {square}")
+    private SceneObject AddSquare(int square, Action<int> onPointerSquare) => Root.Add(new SceneObject($"Square {square}")
     {
         Position = PlaceOf(square),
         HitArea = Rect.Centered(new Vector2(cardDelta)),

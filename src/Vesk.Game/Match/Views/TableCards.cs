@@ -34,6 +34,9 @@ public sealed class TableCards
     public TableCards(SceneObject table, GameLoop loop, Random random)
     {
         (this.table, this.loop, this.random) = (table, loop, random);
+        const float half = CardFace.Size / 2;
+        var column = new Rect(-half, (Deck.Size - 1) * playerCardDealY - half, half + Raise, half);
+        Hand = table.Add(new SceneObject("Hand") { Position = playerCardFirst, HitArea = column });
         container = table.Add(new SceneObject("Cards"));
         container.Add(cardBase.Root).Active = false;
         container.Add(cardBackBase).Active = false;
@@ -42,6 +45,9 @@ public sealed class TableCards
 
     /// <summary>The pointer has entered a card of the player's hand.</summary>
     public event Action<CardMouseHandler>? PointerEntered;
+
+    /// <summary>The whole column of the player's hand, which the pointer finds while a card is carried.</summary>
+    public SceneObject Hand { get; }
 
     /// <summary>The face of a card, whether that is its record on the board or in a hand.</summary>
     public CardFace FaceOf(VeskCardData card) => (card.OriginalOwner == OWNERTYPE.Player ? pCards : fCards)[card.HandSlot];
@@ -148,6 +154,6 @@ public sealed class TableCards
         return face;
     }
 
-    // The hand takes the pointer only while a card is being chosen. A pointer resting on it then enters afresh.
+    // The cards take the pointer only while one is being chosen. A pointer resting on one then enters afresh.
     private void ReleasePointer() => pCards.ForEach(face => face.Root.HitArea = null);
 }
