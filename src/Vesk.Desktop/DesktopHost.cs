@@ -21,6 +21,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly SceneRenderer renderer;
     private readonly SdlAudioDevice audio;
     private readonly UdpNetwork network = new();
+    private readonly DiskFileStore files;
     private readonly EventPump events;
     private readonly DesktopShell shell;
 
@@ -36,7 +37,7 @@ internal sealed class DesktopHost : IDisposable
         renderer = new SceneRenderer(window, rasteriser);
         audio = new SdlAudioDevice(Assets.Shipped, log, Sounds.OneShots);
 
-        var files = new DiskFileStore(options.DataDir ?? DesktopShell.UserDataFolder());
+        files = new DiskFileStore(options.DataDir ?? DesktopShell.UserDataFolder());
         shell = new DesktopShell(log);
         App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(), shell), options.Settings);
         events = new EventPump(window, App.Loop.Input);
@@ -81,6 +82,7 @@ internal sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        files.Dispose();
         audio.Dispose();
         renderer.Dispose();
         window.Dispose();

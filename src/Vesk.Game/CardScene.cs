@@ -18,7 +18,7 @@ public sealed class CardScene
         var whim = new Random(services.Host.Random.Next());
 
         fullObj = new Table(root, services.Loop, whim, onHover);
-        cardChoose = new TitleScreen(root, global, services.Host.Shell, settings.StoreUrl, onHover);
+        cardChoose = new TitleScreen(root, global, services.SaveLoad, services.Host.Shell, settings.StoreUrl, onHover);
         RotateCard.Scatter(cardChoose.fallingCards, services.Loop, whim, services.Host.Shell);
         chooseChar = new AvatarScreen(root, global, onHover);
         chooseOpponent = new OpponentScreen(root, global, onHover);

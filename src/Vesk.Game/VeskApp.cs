@@ -23,7 +23,7 @@ public sealed class VeskApp : IDisposable
     {
         (this.host, this.settings) = (host, settings);
         Global = new Global(settings.VersionHost);
-        saveLoad = new SaveLoad(Global, host.Files, host.Log);
+        saveLoad = new SaveLoad(Global, host.Files, host.Log, Thread.Sleep);
         music = Loop.Add(new MusicManager(AddObject("Music Source"), Global, host.Audio));
         Session = Loop.Add(new NetworkSession(AddObject("Network"), Loop, host.Network, NetworkData.Class, host.Log));
         Messages = Loop.Add(new MessageData(AddObject("Messages"), Session, host.Log));

@@ -33,7 +33,7 @@ public sealed class MatchEnd(IGameState game, GameServices services, Board board
 
         // Saved at once: the window may well be closed on the banner.
         services.SaveLoad.Save();
-        scene.fullObj.ShowResult(outcome, prize);
+        scene.fullObj.ShowResult(outcome, prize, services.SaveLoad.Warning);
         services.Sounds.Play(outcome == CARDOUTCOME.player ? Sounds.gameWin : Sounds.gameLose);
     }
 
@@ -43,18 +43,12 @@ public sealed class MatchEnd(IGameState game, GameServices services, Board board
         if (!services.Online.PeerLost)
             return;
 
-        bool stranded = game.veskState switch
-        {
-            CardGameState.matchwaiting => true,
-            CardGameState.playerpick or CardGameState.playerplace or CardGameState.foeWaiting =>
-                !global.net.isUpdated && !board.HasMadeAllMoves(OWNERTYPE.Opponent),
-            _ => false,
-        };
+        bool stranded = game.veskState is CardGameState.playerpick or CardGameState.playerplace or CardGameState.foeWaiting
+            && !global.net.isUpdated && !board.HasMadeAllMoves(OWNERTYPE.Opponent);
         if (!stranded)
             return;
 
         game.veskState = CardGameState.abandon;
-        scene.Lobby.Suspend();
         scene.PeerLostNotice.Active = true;
         services.Sounds.Play(Sounds.gameLose);
         services.Input.Lock(NoticeLock);

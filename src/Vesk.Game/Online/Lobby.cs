@@ -33,21 +33,14 @@ public sealed class Lobby : Behaviour
 
     public void Open()
     {
-        (Owner.Active, Enabled, ReturnChosen) = (true, true, false);
+        (Owner.Active, ReturnChosen) = (true, false);
         (cursor, attempt) = (LobbyItem.Host, null);
         lastStep = services.Input.VerticalStep;
         lobby.ShowStatus("Ready when you are", "Host a match, or join one that a friend is hosting.");
         ShowControls();
     }
 
-    /// <summary>Stops taking input, but stays in sight.</summary>
-    public void Suspend() => (Enabled, raw.Focus) = (false, null);
-
-    public void Close()
-    {
-        Suspend();
-        Owner.Active = false;
-    }
+    public void Close() => (Owner.Active, raw.Focus) = (false, null);
 
     public override void Update()
     {
@@ -58,6 +51,10 @@ public sealed class Lobby : Behaviour
 
         if (raw[Button.btnA].Pressed)
             Choose(cursor);
+
+        // No match has begun, so a guest who is gone only frees the seat.
+        if (attempt is Hosting && services.Online.PeerLost)
+            services.Online.Host(port);
         ShowControls();
         ShowProgress();
     }
@@ -123,14 +120,14 @@ public sealed class Lobby : Behaviour
 
     private void ShowProgress()
     {
-        if (services.Online.HasPeer)
-        {
-            lobby.ShowStatus("Connected", "Exchanging decks…");
-        }
-        else if (services.Online.Failure is { } failure)
+        if (services.Online.Failure is { } failure)
         {
             var (headline, advice) = Explain(failure);
             Fail(headline, advice);
+        }
+        else if (services.Online.HasPeer)
+        {
+            lobby.ShowStatus("Connected", "Exchanging decks…");
         }
         else if (attempt is Joining(var host))
         {
@@ -150,6 +147,7 @@ public sealed class Lobby : Behaviour
         LinkFailure.UnknownName => ("Unknown name", "No computer of that name was found. Check the spelling and try again."),
         LinkFailure.MatchFull => ("Match full", "That host is already playing someone. Try again when they are done."),
         LinkFailure.DifferentVersion => ("Different version", "That host runs another version of Vesk. You both need the same one."),
+        LinkFailure.PeerGone or LinkFailure.BrokeProtocol => ("Connection lost", "The link ended before the match began. Join to try again."),
         _ => ("No answer", "Check the address and the port, make sure that your friend has chosen Host, and try again."),
     };
 

@@ -107,7 +107,7 @@ internal sealed class Relay(NetworkData data, Global global, MoveLedger ledger)
     {
         if (global.onlineFoeDeck[0] == Deck.EmptySlot)
         {
-            if (!cards.Ids.All(Catalogue.Holds) || Characters.Find(Characters.WithoutMark(avatar)) is null)
+            if (cards.Ids.Where(Catalogue.Holds).Distinct().Count() < Deck.Size || Characters.Find(Characters.WithoutMark(avatar)) is null)
             {
                 data.Session.Expel("the deck or the avatar is impossible");
                 return;

@@ -134,6 +134,7 @@ public sealed class TitleFlow(GameServices services, CardScene scene, Menu menu,
     {
         scene.cardChoose.UpdateAudioLabels();
         services.SaveLoad.Save();
+        scene.cardChoose.Redraw(menu.cursor);
         input.Lock();
     }
 

@@ -1,5 +1,6 @@
 using Vesk.Game.Look;
 using Vesk.Game.State;
+using Vesk.Game.State.Saving;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Scenes;
 
@@ -23,14 +24,17 @@ public sealed class TitleScreen : MenuScreen
     ];
 
     private readonly Global global;
+    private readonly SaveLoad saveLoad;
     private readonly IShell shell;
     private readonly Uri? storeUrl;
     private readonly Label description;
     private readonly Label wins;
+    private readonly WarningLine warning;
 
-    public TitleScreen(SceneObject scene, Global global, IShell shell, Uri? storeUrl, Action<int> onHover) : base(scene, "Title", Art.Title)
+    public TitleScreen(SceneObject scene, Global global, SaveLoad saveLoad, IShell shell, Uri? storeUrl, Action<int> onHover)
+        : base(scene, "Title", Art.Title)
     {
-        (this.global, this.shell, this.storeUrl) = (global, shell, storeUrl);
+        (this.global, this.saveLoad, this.shell, this.storeUrl) = (global, saveLoad, shell, storeUrl);
 
         fallingCards = Root.Add(new SceneObject("Falling Cards"));
         Root.Add(new Image("Logo", Art.Logo, 450, 150).At(-8, 312));
@@ -44,6 +48,7 @@ public sealed class TitleScreen : MenuScreen
         description = AddLabel("Description", Theme.Body, -8, -276);
         AddPanel(-8, -348, 428, 68);
         wins = AddLabel("Wins", Theme.Caption with { FontSize = 18, MaxWidth = 400 }, -8, -348);
+        warning = new WarningLine(Root);
         if (storeUrl is not null)
             AddStoreButton();
     }
@@ -58,6 +63,7 @@ public sealed class TitleScreen : MenuScreen
     {
         wins.Text = $"AI Matches Played: {global.cardsGamesPlayed}, Won: {global.cardsGamesWon}\n"
             + $"Online Matches Played: {global.onlineGamesPlayed}, Won: {global.onlineGamesWon}";
+        warning.Show(saveLoad.Warning);
         if (!Enum.IsDefined((TitleMenuItem)cursor))
             return;
 

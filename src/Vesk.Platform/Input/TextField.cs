@@ -1,18 +1,25 @@
 namespace Vesk.Platform.Input;
 
 /// <summary>A line of text that is edited at its end and takes only certain characters.</summary>
-public sealed class TextField(string text, int maxLength, Func<char, bool> accepts)
+public sealed class TextField(string defaultText, int maxLength, Func<char, bool> accepts)
 {
-    public string Text { get; private set; } = text;
+    private string? edited;
 
-    public void Type(string typed) => Text = string.Concat((Text + typed).Where(accepts).Take(maxLength));
+    public string Text => edited ?? defaultText;
 
-    public void Backspace() => Text = Text[..Math.Max(0, Text.Length - 1)];
+    /// <summary>The first character typed replaces a default that has not been touched.</summary>
+    public void Type(string typed)
+    {
+        if (typed.Any(accepts))
+            edited = string.Concat((edited + typed).Where(accepts).Take(maxLength));
+    }
+
+    public void Backspace() => edited = Text[..Math.Max(0, Text.Length - 1)];
 
     /// <summary>Replaces the whole line, which is what someone who pastes into so short a field means.</summary>
     public void Paste(string pasted)
     {
-        Text = "";
+        edited = "";
         Type(pasted);
     }
 }

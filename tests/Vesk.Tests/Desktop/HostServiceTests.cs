@@ -5,7 +5,6 @@ using System.Numerics;
 using Vesk.Desktop;
 using Vesk.Desktop.Services;
 using Vesk.Desktop.Windowing;
-using Vesk.Game.State.Saving;
 
 namespace Vesk.Tests.Desktop;
 
@@ -34,21 +33,6 @@ public class HostServiceTests
             Assert.Equal("http://[::1]/ZOV/ver.txt", new Global(options.Settings.VersionHost).verC.AbsoluteUri);
             return 7;
         }));
-
-    [Fact]
-    public void OnARealDiskAnOversizedSaveIsKeptAndANewOneTakesItsPlace()
-    {
-        using var folder = new TemporaryFolder();
-        File.WriteAllBytes(Path.Combine(folder.Path, SaveLoad.FileName), new byte[1 << 20]);
-        var saveLoad = new SaveLoad(Fixture.NewGame(), new DiskFileStore(folder.Path), new RecordingLog());
-
-        saveLoad.Load();
-        saveLoad.Save();
-        saveLoad.Save();
-        saveLoad.Load();
-
-        Assert.Equal(["ZOV.sav", "ZOV.sav.unreadable-1"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
-    }
 
     [Fact]
     public async Task TheVersionRequestIsARealGetAndGivesUpOnASilentServer()

@@ -16,16 +16,18 @@ public class HostilePeerTests
     [InlineData(0, 1)]
     [InlineData(42, 1)]
     [InlineData(-1, 1)]
-    [InlineData(1, 0)]
-    [InlineData(1, 10)]
-    [InlineData(1, 100)]
-    [InlineData(1, 110)]
-    [InlineData(1, 201)]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    [InlineData(10, 10)]
+    [InlineData(10, 100)]
+    [InlineData(10, 110)]
+    [InlineData(10, 201)]
     public void ABadDeckEndsTheConnectionBeforeAMatchIsCounted(int lastCard, int avatar) => Assert.All(BothRoles, isHost =>
     {
         var peer = new Hostile(isHost);
         peer.Send(peer.Deck([1, 2, 3, 4, 5, 6, 7, 8, 9, lastCard], avatar));
-        peer.Victim.WaitFor(CardGameState.abandon).Press(Button.btnB);
+        peer.Victim.AssertShows(isHost ? "Connection lost" : "Waiting for a friend…");
+        peer.Victim.Press(Button.btnB);
         Assert.Equal((CardGameState.title, 0), (peer.Victim.State, peer.Victim.Global.onlineGamesPlayed));
     });
 
@@ -97,8 +99,9 @@ public class HostilePeerTests
             Array.ForEach(garbage, peer.Send);
             peer.Leave();
 
-            Assert.Equal(before, peer.Victim.WaitFor(CardGameState.abandon).Board.Owners());
-            Assert.Equal(CardGameState.title, peer.Victim.Press(Button.btnA).State);
+            peer.Victim.WaitUntil(() => peer.Victim.State == CardGameState.abandon || !peer.Victim.App.Session.HasPeer);
+            Assert.Equal(before, peer.Victim.Board.Owners());
+            Assert.Equal(CardGameState.title, peer.Victim.Press(Button.btnB).State);
         }, iter: 600);
     }
 

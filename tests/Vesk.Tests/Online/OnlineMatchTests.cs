@@ -46,10 +46,10 @@ public class OnlineMatchTests
         Assert.Equal((10, 0), (Fixture.Set(b.Files.Saved.cardInventory).Length, b.Files.Saved.cardsGamesPlayed));
     }
 
-    // The one who leaves does so right after their own move of that number; 0 is in the lobby.
+    // The one who leaves does so right after their own move of that number.
     [Theory]
-    [InlineData(true, 0, CardGameState.abandon)]
-    [InlineData(false, 0, CardGameState.abandon)]
+    [InlineData(true, 1, CardGameState.abandon)]
+    [InlineData(false, 2, CardGameState.abandon)]
     [InlineData(true, 5, CardGameState.abandon)]
     [InlineData(false, 14, CardGameState.abandon)]
     [InlineData(true, 15, CardGameState.gameover)]
@@ -71,6 +71,22 @@ public class OnlineMatchTests
         Assert.DoesNotContain("Connection Lost", stayer.Texts);
         Assert.True(ending == CardGameState.gameover || stayer.Files.Saved.onlineGamesWon == wonBefore);
         stayer.StartMatch().PlayToEnd();
+    }
+
+    [Fact]
+    public void AHostWhoseGuestLeavesBeforeTheDecksWaitsForTheNext()
+    {
+        var pair = new TwoDevices(1);
+        var passerBy = pair.A.Choose(1, 0, 0, 0).App.Session.CreateClient(new("host", Port));
+        pair.A.Frames(3);
+        pair.A.AssertShows("Connected");
+        passerBy.Dispose();
+        pair.A.Frames(3);
+        pair.A.AssertShows("Waiting for a friend…");
+
+        pair.B.Choose(1, 0, 0, 1);
+        pair.PlayToEnd();
+        AssertMirrored(pair.A, pair.B);
     }
 
     [Fact]
@@ -98,7 +114,11 @@ public class OnlineMatchTests
         game.Click("Host").Ready().Frames();
         game.AssertShows("Port in use");
 
-        game.Press(Button.Down).Input.Focus!.Type(":99 999");
+        game.Press(Button.Down).Input.Focus!.Type(" ");
+        Assert.Equal("localhost", game.Input.Focus!.Text);
+        game.Input.Focus.Type("friend");
+        game.Input.Focus.Type(":99 999");
+        Assert.Equal("friend:99999", game.Input.Focus.Text);
         game.Press(Button.btnA).AssertShows("That is not an address");
         game.Input.Focus!.Backspace();
         game.Press(Button.btnA).AssertShows("No answer");

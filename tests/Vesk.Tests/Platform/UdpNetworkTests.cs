@@ -42,22 +42,60 @@ public sealed class UdpNetworkTests : IDisposable
     }
 
     [Fact]
-    public async Task SomeoneWhoWasTurnedAwayIsNotHeard()
+    public void SomeoneWhoWasTurnedAwayIsNotHeard()
     {
         var (host, client) = Pair();
 
-        // A genuine request is caught on a plain socket and replayed, so that more can follow from the same address.
         using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        using var caught = network.Connect(new NetAddress("127.0.0.1", ((IPEndPoint)stranger.Client.LocalEndPoint!).Port), [9]);
-        byte[] request = (await stranger.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(30))).Buffer;
         var target = new IPEndPoint(IPAddress.Loopback, port);
-        stranger.Send(request, target);
+        stranger.Send(CatchRequest(), target);
         Assert.Equal(new LinkEvent.Failed(LinkFailure.MatchFull), Next(Connect(Greeting)));
 
         byte[][] unreliableThenOrdered = [[0, 66], [1, 0, 0, 2, 66]];
         Array.ForEach(unreliableThenOrdered, datagram => stranger.Send(datagram, target));
         client.Send([7]);
         Assert.Equal([7], Assert.IsType<LinkEvent.Received>(Next(host)).Packet);
+    }
+
+    [Fact]
+    public void ARefusalIsOneDatagramAndJunkPrintsNothing()
+    {
+        Pair();
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var target = new IPEndPoint(IPAddress.Loopback, port);
+        var (console, printed) = (Console.Out, new StringWriter());
+        Console.SetOut(printed);
+        try
+        {
+            stranger.Send([0x1F], target);
+            stranger.Send(CatchRequest(), target);
+
+            // A call that nobody answers takes seconds, which leaves time for any repeats.
+            Assert.Equal(new LinkEvent.Failed(LinkFailure.MatchFull), Next(Connect(Greeting)));
+            using var deaf = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            Next(Watch(network.Connect(AddressOf(deaf), Greeting)));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.NotEqual(0, stranger.Available);
+        stranger.Client.Receive(new byte[100]);
+        Assert.Equal((0, ""), (stranger.Available, printed.ToString()));
+    }
+
+    [Fact]
+    public void AddressesOfAdaptersWithAGatewayComeFirst()
+    {
+        (string Address, string[] Gateways)[] adapters =
+        [
+            ("127.0.0.1", []), ("172.17.0.1", []), ("169.254.3.4", ["0.0.0.0"]),
+            ("fe80::5", ["fe80::1"]), ("2001:db8::5", ["fe80::1"]), ("192.0.2.5", ["192.0.2.1"]),
+        ];
+        Assert.Equal(
+            ["192.0.2.5", "2001:db8::5", "172.17.0.1", "169.254.3.4"],
+            UdpNetwork.LikeliestFirst(adapters.Select(adapter => (IPAddress.Parse(adapter.Address), adapter.Gateways.Select(IPAddress.Parse)))));
     }
 
     [Fact]
@@ -80,6 +118,17 @@ public sealed class UdpNetworkTests : IDisposable
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
+
+    private static NetAddress AddressOf(UdpClient socket) => new("127.0.0.1", ((IPEndPoint)socket.Client.LocalEndPoint!).Port);
+
+    /// <summary>A genuine request with the wrong greeting, for a plain socket to replay.</summary>
+    private byte[] CatchRequest()
+    {
+        using var trap = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+        using var caller = network.Connect(AddressOf(trap), [9]);
+        IPEndPoint? sender = null;
+        return trap.Receive(ref sender);
     }
 
     private (ILink Host, ILink Client) Pair()

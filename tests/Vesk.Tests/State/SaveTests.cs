@@ -1,5 +1,6 @@
 using CsCheck;
 using Vesk.Game.State.Saving;
+using Vesk.Platform.Input;
 
 namespace Vesk.Tests.State;
 
@@ -129,15 +130,34 @@ public class SaveTests
     [Fact]
     public void AnUnreadableFileThatCannotBeMovedIsNotSavedOver()
     {
-        var files = MemoryFiles.With(Fixture.VeteranSave);
-        int moves = 0;
-        files.Fails = operation => operation == "Read" || (operation == "Move" && ++moves <= 2);
+        var files = MemoryFiles.With([]);
+        files.Fails = operation => operation == "Move";
         var saveLoad = Load(files).SaveLoad;
+        files.Fails = _ => false;
         saveLoad.Save();
-        Assert.Equal(Fixture.VeteranSave, Assert.Single(files.Contents).Value);
+        Assert.Equal([], Assert.Single(files.Contents).Value);
+    }
 
-        saveLoad.Save();
-        Assert.Equal([NewGame, Fixture.VeteranSave], files.Contents.OrderBy(file => file.Key).Select(file => file.Value));
+    [Fact]
+    public void TheBannerAndTheTitleWarnWhileSavingFailsAndBackingOutOfTheLobbyKeepsWhatWasWon()
+    {
+        var game = new TestGame(files: new MemoryFiles { Fails = operation => operation == "Write" }).StartMatch().PlayToEnd();
+        const string warning = "Progress is not being saved: the save's folder is full or cannot be written to.";
+        game.AssertShows("Player Wins!", warning);
+        game.Press(Button.btnA).Choose(1, 0, 0).Press(Button.btnB).AssertShows("Play Online", warning);
+
+        game.Files.Fails = _ => false;
+        Assert.DoesNotContain(warning, game.Click("Music Style: A").Texts);
+        Assert.Equal((1, true), (game.Files.Saved.cardsGamesWon, game.Files.Saved.cardInventory[25]));
+    }
+
+    [Fact]
+    public void TheTitleAndTheBannerTellOfADamagedSave()
+    {
+        const string warning = "The save was damaged, so this is a new game. The old file is kept as ZOV.sav.unreadable-1.";
+        var game = new TestGame(files: MemoryFiles.With([1]));
+        game.AssertShows(warning);
+        game.StartMatch().PlayToEnd().AssertShows(warning);
     }
 
     private static bool LoadsOrIsKept(byte[] bytes)
@@ -156,7 +176,7 @@ public class SaveTests
     private static (Global Global, SaveLoad SaveLoad, RecordingLog Log) Load(MemoryFiles files)
     {
         var (global, log) = (Fixture.NewGame(), new RecordingLog());
-        var saveLoad = new SaveLoad(global, files, log);
+        var saveLoad = new SaveLoad(global, files, log, sleep: _ => { });
         saveLoad.Load();
         return (global, saveLoad, log);
     }

@@ -27,7 +27,12 @@ public sealed class MemoryFiles : IFileStore
 
     public bool Exists(string name) => Contents.ContainsKey(name);
 
-    public byte[] Read(string name, int maxLength) => Fails(nameof(Read)) ? throw new IOException("Cannot read.") : Contents[name];
+    public string FollowLinks(string name) => name;
+
+    public bool TryLock(string name) => true;
+
+    public byte[]? Read(string name, int maxLength) =>
+        Fails(nameof(Read)) ? throw new IOException("Cannot read.") : Contents.GetValueOrDefault(name);
 
     public void Write(string name, byte[] bytes)
     {

@@ -16,6 +16,7 @@ public sealed class ResultBanner
     private readonly Label victory;
     private readonly Image rewardShadow;
     private readonly Label reward;
+    private readonly WarningLine warning;
     private readonly CardFace[] prizes = [new("Prize 1"), new("Prize 2")];
 
     public ResultBanner(SceneObject table)
@@ -23,6 +24,7 @@ public sealed class ResultBanner
         shadow = table.Add(new Image("Shadow", Theme.Veil, Canvas.Width, Canvas.Height) { Color = Color.White.WithAlpha(0.75f) });
         band = shadow.Add(new Image("Band", Theme.Panel with { CornerRadius = 0, BorderWidth = 2.5f }, Canvas.Width + 20, BandHeight));
         prompt = band.Add(new Label("Prompt", Theme.Caption, Theme.ContinuePrompt).At(0, -58));
+        warning = new WarningLine(shadow);
 
         victory = table.Add(new Label("Victory", Theme.Display with { FontSize = 84, Outline = 0.035f }));
         rewardShadow = victory.Add(new Image("Shadow", Theme.Panel, 760, 300).At(0, -270));
@@ -31,11 +33,12 @@ public sealed class ResultBanner
             victory.Add(prize.Root);
     }
 
-    public void Show(string headline, Color tint, Prize prize)
+    public void Show(string headline, Color tint, Prize prize, string saveWarning)
     {
         shadow.Active = victory.Active = true;
         prompt.Active = false;
         (victory.Text, victory.vertex2) = (headline, tint);
+        warning.Show(saveWarning);
         reward.Text = prize.Text;
         rewardShadow.Enabled = prize.Text.Length > 0;
 

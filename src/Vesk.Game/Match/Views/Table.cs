@@ -80,7 +80,7 @@ public sealed class Table : Screen
     public void AnnounceFoeTurn(bool opens) =>
         Announce((opens ? $"{foeName} goes first! " : "") + $"{foeName} is taking a turn.", Theme.FoeRed);
 
-    public void ShowResult(CARDOUTCOME outcome, Prize prize)
+    public void ShowResult(CARDOUTCOME outcome, Prize prize, string saveWarning)
     {
         var (line, headline, tint) = outcome switch
         {
@@ -89,7 +89,7 @@ public sealed class Table : Screen
             _ => ("Game has ended in a draw.", "Stalemate...", new Color(0.6f, 0.6f, 0.6f)),
         };
         Announce(line, new Color(0.95f, 0.95f, 0.95f));
-        banner.Show(headline, tint, prize);
+        banner.Show(headline, tint, prize, saveWarning);
     }
 
     public void ShowContinuePrompt() => banner.ShowPrompt();

@@ -33,6 +33,8 @@ internal sealed class UdpLink : ILink
     private bool isDisposed;
     private volatile bool mayLinger = true;
 
+    static UdpLink() => NetDebug.Logger = new Silence();
+
     private UdpLink(byte[] greeting, TimeSpan silenceLimit)
     {
         (this.greeting, silenceLimitMs) = (greeting, (int)silenceLimit.TotalMilliseconds);
@@ -187,8 +189,9 @@ internal sealed class UdpLink : ILink
         else if (MsSincePoll > DialTimeMs)
             refusal = Refusal.TooLate; // The caller may have given up during our stall, and would hold the only seat.
 
+        // A plain rejection would keep a peer for the stranger, and repeat itself to whatever address they gave.
         if (refusal is { } why)
-            request.Reject([(byte)why]);
+            request.RejectForce([(byte)why]);
         else
             hasAdmitted = request.Accept() is not null;
     }
@@ -233,4 +236,12 @@ internal sealed class UdpLink : ILink
         DisconnectReason.ConnectionRejected or DisconnectReason.InvalidProtocol => LinkFailure.DifferentVersion,
         _ => LinkFailure.NoAnswer,
     };
+
+    /// <summary>Left to itself, LiteNetLib prints a line for each junk datagram that anyone cares to send.</summary>
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+        }
+    }
 }

@@ -14,6 +14,17 @@ public sealed class UdpNetwork : INetwork, IDisposable
     /// <summary>How long a peer may be silent, or this game frozen, before the link counts as lost.</summary>
     public TimeSpan SilenceLimit { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>An adapter with a gateway leads to other computers, which a container's bridge does not.</summary>
+    public static string[] LikeliestFirst(IEnumerable<(IPAddress Address, IEnumerable<IPAddress> Gateways)> candidates) =>
+    [
+        .. from candidate in candidates
+           let address = candidate.Address
+           let hasGateway = candidate.Gateways.Except([IPAddress.Any, IPAddress.IPv6Any]).Any()
+           where !IPAddress.IsLoopback(address) && !address.IsIPv6LinkLocal
+           orderby hasGateway descending, address.AddressFamily != AddressFamily.InterNetwork
+           select address.ToString(),
+    ];
+
     public ILink Listen(int port, byte[] greeting)
     {
         // The last match's link may still hold the port for a peer that no longer answers.
@@ -27,14 +38,12 @@ public sealed class UdpNetwork : INetwork, IDisposable
     {
         try
         {
-            return NetworkInterface.GetAllNetworkInterfaces()
-                .Where(adapter => adapter.OperationalStatus != OperationalStatus.Down)
-                .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses)
-                .Select(unicast => unicast.Address)
-                .Where(address => !IPAddress.IsLoopback(address) && !address.IsIPv6LinkLocal)
-                .OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork)
-                .Select(address => address.ToString())
-                .ToArray();
+            return LikeliestFirst(
+                from adapter in NetworkInterface.GetAllNetworkInterfaces()
+                where adapter.OperationalStatus != OperationalStatus.Down
+                let properties = adapter.GetIPProperties()
+                from unicast in properties.UnicastAddresses
+                select (unicast.Address, properties.GatewayAddresses.Select(gateway => gateway.Address)));
         }
         catch (NetworkInformationException)
         {
