@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vesk.Game.Match;
 using Vesk.Game.Screens;
 using Vesk.Game.State;
 using Vesk.Platform.Input;

@@ -1,4 +1,3 @@
-using Vesk.Game.Match;
 using Vesk.Game.State;
 using Vesk.Platform.Loop;
 using Vesk.Platform.Scenes;

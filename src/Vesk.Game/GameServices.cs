@@ -1,4 +1,4 @@
-using Vesk.Game.Match;
+using Vesk.Game.Input;
 using Vesk.Game.Online;
 using Vesk.Game.State;
 using Vesk.Game.State.Saving;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vesk.Game.Collection;
+using Vesk.Game.Input;
 using Vesk.Game.Match;
 using Vesk.Game.Online;
 using Vesk.Game.State;

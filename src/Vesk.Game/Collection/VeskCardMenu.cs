@@ -1,4 +1,4 @@
-using Vesk.Game.Match;
+using Vesk.Game.Input;
 using Vesk.Game.State;
 using Vesk.Platform.Audio;
 using Vesk.Platform.Input;

@@ -1,3 +1,4 @@
+using Vesk.Game.Input;
 using Vesk.Game.Look;
 using Vesk.Game.Match.Views;
 using Vesk.Game.Rules;

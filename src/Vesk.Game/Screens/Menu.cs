@@ -1,5 +1,6 @@
+using Vesk.Game.Input;
 using Vesk.Game.Look;
-using Vesk.Game.Match;
+using Vesk.Game.State;
 
 namespace Vesk.Game.Screens;
 

@@ -1,3 +1,4 @@
+using Vesk.Game.Input;
 using Vesk.Game.Match;
 using Vesk.Game.State;
 

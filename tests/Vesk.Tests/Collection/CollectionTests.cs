@@ -1,6 +1,5 @@
 using Vesk.Game;
 using Vesk.Game.Collection;
-using Vesk.Game.Match;
 using Vesk.Platform.Input;
 using Vesk.Platform.Scenes;
 

@@ -3,7 +3,6 @@ using SDL;
 using Vesk.Desktop.Rendering;
 using Vesk.Desktop.Services;
 using Vesk.Desktop.Windowing;
-using Vesk.Game.Match;
 using Vesk.Platform.Input;
 using Vesk.Platform.Scenes;
 using static SDL.SDL3;

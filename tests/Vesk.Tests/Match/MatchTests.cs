@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vesk.Game;
 using Vesk.Game.Look;
-using Vesk.Game.Match;
 using Vesk.Game.Match.Views;
 using Vesk.Game.Rules;
 using Vesk.Game.State.Saving;

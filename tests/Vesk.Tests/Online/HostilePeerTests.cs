@@ -1,5 +1,4 @@
 using CsCheck;
-using Vesk.Game.Match;
 using Vesk.Game.Online;
 using Vesk.Game.Rules;
 using Vesk.Platform.Input;

@@ -1,5 +1,4 @@
 using Vesk.Game;
-using Vesk.Game.Match;
 using Vesk.Platform.Input;
 
 namespace Vesk.Tests.Online;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vesk.Game.Collection;
-using Vesk.Game.Match;
 using Vesk.Game.Match.Views;
 using Vesk.Platform.Input;
 

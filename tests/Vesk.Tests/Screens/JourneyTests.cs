@@ -1,5 +1,4 @@
 using Vesk.Game.Collection;
-using Vesk.Game.Match;
 using Vesk.Game.State.Saving;
 using Vesk.Platform.Input;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vesk.Game;
-using Vesk.Game.Match;
 using Vesk.Game.Screens;
 using Vesk.Game.State.Saving;
 using Vesk.Platform.Input;

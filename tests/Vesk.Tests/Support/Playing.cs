@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vesk.Game.Match;
 using Vesk.Game.Match.Views;
 using Vesk.Game.Rules;
 using Vesk.Platform.Input;

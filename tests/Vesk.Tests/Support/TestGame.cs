@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Vesk.Game;
-using Vesk.Game.Match;
 using Vesk.Game.Rules;
 using Vesk.Platform.Hosting;
 using Vesk.Platform.Input;

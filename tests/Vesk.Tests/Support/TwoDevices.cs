@@ -1,4 +1,3 @@
-using Vesk.Game.Match;
 using Vesk.Game.Match.Views;
 using Vesk.Game.State.Saving;
 using Vesk.Platform.Input;

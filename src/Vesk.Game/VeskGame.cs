@@ -1,3 +1,5 @@
+using Vesk.Game.Input;
+using Vesk.Game.Match;
 using Vesk.Game.Online;
 using Vesk.Game.Rules;
 using Vesk.Game.Screens;
@@ -5,7 +7,7 @@ using Vesk.Game.State;
 using Vesk.Platform.Loop;
 using Vesk.Platform.Scenes;
 
-namespace Vesk.Game.Match;
+namespace Vesk.Game;
 
 /// <summary>The controller. It owns the state and the hooks, and hands each state's work to the class that does it.</summary>
 public sealed class VeskGame : Behaviour, IGameState

@@ -2,7 +2,7 @@ using Vesk.Game.State;
 using Vesk.Platform.Input;
 using Vesk.Platform.Scenes;
 
-namespace Vesk.Game.Match;
+namespace Vesk.Game.Input;
 
 /// <summary>Turns raw input into the few actions that screens understand, and keeps the two timers that pace them.</summary>
 /// <param name="touchTimeStop">A press of this many frames or more is no tap.</param>

@@ -1,4 +1,4 @@
-namespace Vesk.Game.Match;
+namespace Vesk.Game.State;
 
 /// <summary>The screen in front, or the phase of the match.</summary>
 public enum CardGameState

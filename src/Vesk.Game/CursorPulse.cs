@@ -1,8 +1,10 @@
 using Vesk.Game.Look;
+using Vesk.Game.Match;
 using Vesk.Game.Screens;
+using Vesk.Game.State;
 using Vesk.Platform.Scenes;
 
-namespace Vesk.Game.Match;
+namespace Vesk.Game;
 
 /// <summary>Makes the cursor of the current state breathe.</summary>
 public sealed class CursorPulse(CardScene scene, Menu menu, PlayerTurn playerTurn)
