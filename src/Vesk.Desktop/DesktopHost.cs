@@ -39,7 +39,7 @@ internal sealed class DesktopHost : IDisposable
 
         files = new DiskFileStore(options.DataDir ?? DesktopShell.UserDataFolder());
         shell = new DesktopShell(log);
-        App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(), shell), options.Settings);
+        App = new VeskApp(new HostServices(log, new Random(), files, audio, network, new HttpWebClient(TimeProvider.System), shell), options.Settings);
         events = new EventPump(window, App.Loop.Input);
         events.TexturesLost += renderer.DropTextures;
         window.SetIcon(rasteriser, Art.WindowIcon);
@@ -62,6 +62,12 @@ internal sealed class DesktopHost : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
 
         var pacer = new FramePacer(Stopwatch.GetTimestamp, Thread.Sleep);
+        using var whileHeld = new LiveResizeWatch(() =>
+        {
+            if (pacer.IsDue)
+                Advance(pacer.WaitForNextFrame(App.Loop.TargetFrameRate));
+        });
+
         while (Frame(pacer.WaitForNextFrame(App.Loop.TargetFrameRate)))
         {
         }
@@ -73,9 +79,7 @@ internal sealed class DesktopHost : IDisposable
         if (!events.Pump())
             return false;
 
-        App.Loop.Frame(elapsed);
-        if (window.CanBeSeen)
-            renderer.Draw(App.Loop.Root);
+        Advance(elapsed);
         return true;
     }
 
@@ -87,6 +91,13 @@ internal sealed class DesktopHost : IDisposable
         renderer.Dispose();
         window.Dispose();
         network.Dispose();
+    }
+
+    private void Advance(TimeSpan elapsed)
+    {
+        App.Loop.Frame(elapsed);
+        if (window.CanBeSeen)
+            renderer.Draw(App.Loop.Root);
     }
 
     private void QuitInGoodOrder(PosixSignalContext signal)

@@ -2,7 +2,8 @@ using Vesk.Desktop;
 using Vesk.Desktop.Services;
 using Vesk.Desktop.Windowing;
 
-return Options.Parse(args, Console.Out, Console.Error, options =>
+var errors = ErrorOutput.Open();
+return Options.Parse(args, Console.Out, errors, options =>
 {
     try
     {
@@ -12,7 +13,7 @@ return Options.Parse(args, Console.Out, Console.Error, options =>
     }
     catch (StartUpException error)
     {
-        Console.Error.WriteLine($"vesk: {error.Message}");
+        errors.WriteLine($"vesk: {error.Message}");
         return 1;
     }
 });

@@ -8,6 +8,8 @@ internal sealed class FramePacer(Func<long> timestamp, Action<TimeSpan> sleep)
     private long lastFrame = timestamp();
     private long due;
 
+    public bool IsDue => timestamp() >= due;
+
     /// <summary>Returns the time since the last frame began.</summary>
     public TimeSpan WaitForNextFrame(int framesPerSecond)
     {

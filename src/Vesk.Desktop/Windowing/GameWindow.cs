@@ -11,6 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
+    /// <summary>Wayland tells of neither panels nor title bars, so this much is left for them above and below.</summary>
+    private const int WaylandMargin = 64;
+
     private readonly SDL_Window* window;
 
     public GameWindow(string title)
@@ -102,6 +105,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         int top = 0, left = 0, bottom = 0, right = 0;
         SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+        if (SDL_GetCurrentVideoDriver() == "wayland")
+            top = bottom = WaylandMargin;
+
         var fitted = Viewport.Fit(room.w - left - right, room.h - top - bottom);
         if (fitted.Width >= width && fitted.Height >= height)
             return;
