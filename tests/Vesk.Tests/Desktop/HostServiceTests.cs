@@ -39,10 +39,14 @@ public class HostServiceTests
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var request = new HttpWebClient().Get(new Global($"{server.LocalEndpoint}").verC);
+        var clock = new StoppedClock();
+        var request = new HttpWebClient(clock).Get(new Global($"{server.LocalEndpoint}").verC);
 
         using var caller = await server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal("GET /ZOV/ver.txt HTTP/1.1", await new StreamReader(caller.GetStream()).ReadLineAsync());
+        Assert.False(request.IsCompleted);
+
+        clock.Pass(TimeSpan.FromSeconds(3));
         await request.WaitAsync(TimeSpan.FromSeconds(30));
     }
 

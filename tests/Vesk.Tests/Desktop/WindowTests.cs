@@ -96,6 +96,32 @@ public sealed unsafe class WindowTests : IDisposable
     }
 
     [Fact]
+    public void OnADenseDisplayAClickLandsOnWhatIsDrawnThere()
+    {
+        // The offscreen driver has no dense display, but SDL goes by whatever its mode says.
+        SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay())->pixel_density = 2;
+        Assert.Equal(800, window.Viewport.Width);
+
+        game.Ready();
+        LeftButton(new(200, 119), down: true);
+        LeftButton(new(200, 119), down: false);
+        game.Frames(10);
+        Assert.Equal(CardGameState.charBrowse, game.State);
+    }
+
+    [Fact]
+    public void OnlyTheExposuresOfAHeldWindowCallForFrames()
+    {
+        int frames = 0;
+        using (new LiveResizeWatch(() => frames++))
+            Array.ForEach([1, 0, 1], Expose);
+        Expose(1);
+        Assert.Equal(2, frames);
+
+        static void Expose(int live) => Push(new SDL_Event { window = new() { type = SDL_EventType.SDL_EVENT_WINDOW_EXPOSED, data1 = live } });
+    }
+
+    [Fact]
     public void TypingAnAddressMovesNoCursorAndConfirmsNothing()
     {
         game.Choose(1, 0, 0).Press(Button.Down);

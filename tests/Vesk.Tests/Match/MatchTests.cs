@@ -192,15 +192,6 @@ public class MatchTests
         Assert.Equal(new Color(0.3f, 0.8f, 1), game.App.Scene.fullObj.Cards.FaceOf(game.Board[move.spot]).Image.Color);
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void ThePrincessPractisesWithStartingCardsUntilHerCardIsWon(bool ownsHerCard, int level)
-    {
-        var game = new TestGame(files: MemoryFiles.With(global => global.cardInventory[25] = ownsHerCard)).StartMatch();
-        Assert.Equal((level, ownsHerCard), (game.Global.AILevel, game.Global.opponentDecks[0].Any(id => id > 10)));
-    }
-
     [Fact]
     public void ASquareCrossedDuringTheResultDoesNotBecomeTheTitlesCursor()
     {

@@ -46,6 +46,16 @@ public class ChainTests
         Assert.Equal((verdict, flip, OWNERTYPE.Player), (comparison.Clash.Outcome, comparison.cardFlip, board[1].Claim));
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(4, false)]
+    public void LuxFreezesHerCardOnlyIfItIsStillHers(int card, bool kept)
+    {
+        var board = Fixture.Board(". O24", player: [card]);
+        board.Play(OWNERTYPE.Player, new AIMOVE(0, 0), Skill.sLux);
+        Assert.Equal((kept, kept), (board[0].Claim == OWNERTYPE.Player, board[0].frozen));
+    }
+
     private static string? Replay(string[] columns)
     {
         var (skill, skillMove) = (Characters.Get(int.Parse(columns[0])).Skill, int.Parse(columns[1]));

@@ -48,6 +48,13 @@ public class OpponentTests(ITestOutputHelper output)
         Assert.All(cautious, move => Assert.Equal(move.spot is 1 or 4 ? 0 : 1, move.cardNo));
     }
 
+    // Square 4 takes a card that is then shut in; square 10 takes one that stays open, but shows more strong corners.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void OnlyLevel4PrefersACaptureThatCannotBeUndone(int level, bool shutsIn) =>
+        Assert.Equal(shutsIn, Assert.Single(Choices(Fixture.Board("P1 O2 . . / . . . . / . . . . / . . P1 .", opponent: [30]), level)).spot == 4);
+
     [Fact]
     public void WithNoCardLeftThereIsNoMove() =>
         Assert.Null(new Opponent(Fixture.Board("O1"), new Random(1)) { difficulty = 5 }.ChooseMove());

@@ -21,14 +21,17 @@ public sealed class TestGame
         int seed = 1, MemoryFiles? files = null, INetwork? network = null, GameSettings? settings = null, Task? versionReply = null, bool android = false)
     {
         Files = files ?? new MemoryFiles();
+        Random = new ReseedableRandom(seed);
         Shell = new RecordingShell { IsAndroid = android };
         var web = new ScriptedWeb(versionReply ?? Task.CompletedTask);
-        App = new VeskApp(new HostServices(Log, new Random(seed), Files, Audio, network ?? new SimulatedNetwork(), web, Shell), settings ?? new());
+        App = new VeskApp(new HostServices(Log, Random, Files, Audio, network ?? new SimulatedNetwork(), web, Shell), settings ?? new());
     }
 
     public VeskApp App { get; }
 
     public MemoryFiles Files { get; }
+
+    public ReseedableRandom Random { get; }
 
     public RecordingShell Shell { get; }
 
