@@ -68,6 +68,7 @@ public sealed class VeskCardList : Screen
         marker = Root.Add(new Image("Cursor", Art.GridCursor, 112, 112));
         Glass = new CursorGlass(marker, GridCardSize, GridCardSize);
         returnMarker = marker.Add(new Image("Return", Theme.Panel with { CornerRadius = 8 }, GridCardSize, GridCardSize));
+        returnMarker.HitArea = Rect.Centered(returnMarker.Size);
         returnMarker.Add(new Label("Name", Theme.Subheading with { FontSize = 21 }, "Return"));
         SetCursor();
     }
@@ -90,8 +91,10 @@ public sealed class VeskCardList : Screen
     public static Vector2 PlaceOf(int position) => new(position / Rows * 101.5f - 566.8f, 332 - position % Rows * 100.5f);
 
     /// <summary>What the pointer can be on to mean a position: its place in the grid, and its card in the deck.</summary>
-    public IEnumerable<SceneObject> ElementsAt(int position) =>
-        hoverAreas.Skip(position).Take(1).Concat(deckSlots.Where((_, slot) => EditedDeck?[slot] == position + 1).Select(place => place.Face.Root));
+    public IEnumerable<SceneObject> ElementsAt(int position) => deckSlots
+        .Where((_, slot) => EditedDeck?[slot] == position + 1)
+        .Select(place => place.Face.Root)
+        .Append(position > OkPosition ? returnMarker : hoverAreas[position]);
 
     public void CreateFrame()
     {

@@ -2,20 +2,23 @@ using Vesk.Platform.Scenes;
 
 namespace Vesk.Game.Look;
 
-/// <summary>A line of bad news on a strip across the top of the screen, there only while it has something to say.</summary>
+/// <summary>A line of bad news on a red plate, there only while it has something to say.</summary>
 public sealed class WarningLine
 {
-    private const float Height = 30;
+    private const float Width = 940, Height = 26;
 
-    private readonly Image strip;
+    private static readonly Plate Ground = new(Height / 2, Color.Hex(0x6A1C20), Color.Hex(0x481216)) { Border = Theme.DeepGold };
+
+    private readonly Image plate;
     private readonly Label line;
 
-    public WarningLine(SceneObject parent)
+    public WarningLine(SceneObject parent, float x, float y)
     {
-        var ground = new Plate(0, Color.Hex(0x4A1418), Color.Hex(0x300D10)) { Border = Theme.DeepGold };
-        strip = parent.Add(new Image("Warning", ground, Canvas.Width + 20, Height + 4) { Active = false }.At(0, (Canvas.Height - Height) / 2 + 2));
-        line = strip.Add(new Label("Text", Theme.Caption with { Ink = Theme.Ivory, MaxWidth = Canvas.Width - 40 }).At(0, -2));
+        plate = parent.Add(new Image("Warning", Ground, Width, Height) { Active = false }.At(x, y));
+        line = plate.Add(new Label("Text", Theme.Caption with { Ink = Theme.Ivory, MaxWidth = Width - Height }));
     }
 
-    public void Show(string text) => (line.Text, strip.Active) = (text, text.Length > 0);
+    public bool IsShown => plate.Active;
+
+    public void Show(string text) => (line.Text, plate.Active) = (text, text.Length > 0);
 }

@@ -11,6 +11,8 @@ public enum TitleMenuItem { playComputer, playOnline, cards, characters, help, a
 /// <summary>The home screen.</summary>
 public sealed class TitleScreen : MenuScreen
 {
+    private const float RoomForWarning = 15;
+
     private static readonly (string Name, float Y, string Description)[] Items =
     [
         ("Play the Computer", 260, "Play against the computer to unlock new characters and build your card collection."),
@@ -27,6 +29,7 @@ public sealed class TitleScreen : MenuScreen
     private readonly SaveLoad saveLoad;
     private readonly IShell shell;
     private readonly Uri? storeUrl;
+    private readonly SceneObject footer;
     private readonly Label description;
     private readonly Label wins;
     private readonly WarningLine warning;
@@ -44,11 +47,12 @@ public sealed class TitleScreen : MenuScreen
         for (int item = 0; item < List.Count; item++)
             List.Ground(item).Active = false;
 
-        AddPanel(-8, -276, 940, 46);
-        description = AddLabel("Description", Theme.Body, -8, -276);
-        AddPanel(-8, -348, 428, 68);
-        wins = AddLabel("Wins", Theme.Caption with { FontSize = 18, MaxWidth = 400 }, -8, -348);
-        warning = new WarningLine(Root);
+        footer = Root.Add(new SceneObject("Footer"));
+        footer.Add(AddPanel(-8, -276, 940, 46));
+        description = footer.Add(new Label("Description", Theme.Body).At(-8, -276));
+        footer.Add(AddPanel(-8, -348, 428, 68));
+        wins = footer.Add(new Label("Wins", Theme.Caption with { FontSize = 18, MaxWidth = 400 }).At(-8, -348));
+        warning = new WarningLine(Root, -8, -385);
         if (storeUrl is not null)
             AddStoreButton();
     }
@@ -64,6 +68,7 @@ public sealed class TitleScreen : MenuScreen
         wins.Text = $"AI Matches Played: {global.cardsGamesPlayed}, Won: {global.cardsGamesWon}\n"
             + $"Online Matches Played: {global.onlineGamesPlayed}, Won: {global.onlineGamesWon}";
         warning.Show(saveLoad.Warning);
+        footer.At(0, warning.IsShown ? RoomForWarning : 0);
         if (!Enum.IsDefined((TitleMenuItem)cursor))
             return;
 

@@ -55,7 +55,7 @@ public class MatchSetupTests
             openings.Add((game.State == CardGameState.playerpick, skillTurn));
             Assert.True(hands.Add(string.Join(' ', game.Board.fHand)), "The opponent's deck was not shuffled.");
             Assert.Equal(("................", "10", "10"), (game.Board.Owners(), game.Seen<Label>("Player Score").Text, game.Seen<Label>("Foe Score").Text));
-            Assert.Equal(Color.White, game.Seen<Label>("Skill Name").Color);
+            Assert.Equal(("Deep Freeze", Color.White), (game.Seen<Label>("Skill Name").Text, game.Seen<Label>("Skill Name").Color));
             Assert.DoesNotContain(game.Visible, item => item.Graphic.Name is "Victory" or "Ice");
 
             List<int> frozen = [];

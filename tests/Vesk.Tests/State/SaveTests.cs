@@ -152,6 +152,14 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASaveThatFailsAtTheResultIsMadeUpOnLeavingIt()
+    {
+        var game = new TestGame(files: new MemoryFiles { Fails = operation => operation == "Write" }).StartMatch().PlayToEnd();
+        game.Files.Fails = _ => false;
+        Assert.Equal(1, game.Press(Button.btnA).Files.Saved.cardsGamesWon);
+    }
+
+    [Fact]
     public void TheTitleAndTheBannerTellOfADamagedSave()
     {
         const string warning = "The save was damaged, so this is a new game. The old file is kept as ZOV.sav.unreadable-1.";

@@ -24,7 +24,7 @@ public sealed class ResultBanner
         shadow = table.Add(new Image("Shadow", Theme.Veil, Canvas.Width, Canvas.Height) { Color = Color.White.WithAlpha(0.75f) });
         band = shadow.Add(new Image("Band", Theme.Panel with { CornerRadius = 0, BorderWidth = 2.5f }, Canvas.Width + 20, BandHeight));
         prompt = band.Add(new Label("Prompt", Theme.Caption, Theme.ContinuePrompt).At(0, -58));
-        warning = new WarningLine(shadow);
+        warning = new WarningLine(shadow, 0, -366);
 
         victory = table.Add(new Label("Victory", Theme.Display with { FontSize = 84, Outline = 0.035f }));
         rewardShadow = victory.Add(new Image("Shadow", Theme.Panel, 760, 300).At(0, -270));
