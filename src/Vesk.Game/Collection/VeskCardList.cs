@@ -151,7 +151,8 @@ public sealed class VeskCardList : Screen
         _ => "Add/Remove Selected Card to Deck." + Reminder,
     };
 
-    public void ShowDeckIsFull() => help.Text = "<color=#FFDD33>This deck is full: take a card out first.</color> To keep it as it is, click the OK card.";
+    public void ShowDeckIsFull() =>
+        help.Text = "<color=#FFDD33>This deck is full: take a card out first.</color> To keep it as it is, click the OK card.";
 
     public void MarkCard(int card) => SetMark(card, marked: true);
 

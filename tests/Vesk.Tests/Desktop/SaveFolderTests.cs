@@ -57,6 +57,16 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void AMomentsHoldOnTheLockFileOrOnTheSaveLosesNoSave()
+    {
+        Put(SaveFile, Fixture.VeteranSave);
+        var scanner = File.Create(Path.Combine(Data, "ZOV.lock"));
+        var game = Start(sleep: _ => scanner.Dispose());
+        scanner = LockSaveFile();
+        Assert.Equal(8, SaveWins(game, 8));
+    }
+
+    [Fact]
     public void ASaveThatIsLockedAtAReloadCostsNothing()
     {
         Put(SaveFile, Fixture.VeteranSave);

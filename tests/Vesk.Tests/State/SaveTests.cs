@@ -68,7 +68,7 @@ public class SaveTests
             var files = MemoryFiles.With(Fixture.VeteranSave);
             var (global, saveLoad, log) = Load(files);
             int operations = 0;
-            files.Fails = _ => ++operations == failAt;
+            files.Fails = _ => ++operations >= failAt;
             global.cardsGamesWon = 8;
             saveLoad.Save();
 

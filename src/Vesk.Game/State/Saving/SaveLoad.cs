@@ -14,7 +14,7 @@ public sealed class SaveLoad(Global global, IFileStore files, ILog log, Action<T
     // A real save takes under 3 KB.
     private const int MaxLength = 64 * 1024;
 
-    private const int ReadRetries = 15;
+    private const int Retries = 15;
 
     private const string NotOwner = "another copy of Vesk is using this save";
     private const string CannotRead = "the save file cannot be read";
@@ -62,7 +62,7 @@ public sealed class SaveLoad(Global global, IFileStore files, ILog log, Action<T
         whyNotSaving = null;
         try
         {
-            return (ownsFolder ??= files.TryLock(LockName)) || Fail(NotOwner);
+            return (ownsFolder ??= LockPatiently()) || Fail(NotOwner);
         }
         catch (IOException error)
         {
@@ -75,7 +75,7 @@ public sealed class SaveLoad(Global global, IFileStore files, ILog log, Action<T
         bool owner = ClaimFolder();
         try
         {
-            if (ReadPatiently() is not { } bytes)
+            if (Read(Retries) is not { } bytes)
                 return null;
 
             var data = SaveFormat.Decode(bytes);
@@ -96,16 +96,28 @@ public sealed class SaveLoad(Global global, IFileStore files, ILog log, Action<T
         return null;
     }
 
-    // A backup or a virus scanner may hold the file for a moment.
-    private byte[]? ReadPatiently()
+    // A backup or a virus scanner may hold either file for a moment.
+    private bool LockPatiently()
     {
-        for (int retries = 0; ; retries++)
+        for (int retries = Retries; !files.TryLock(LockName); retries--)
+        {
+            if (retries == 0)
+                return false;
+            sleep(RetryPause);
+        }
+
+        return true;
+    }
+
+    private byte[]? Read(int retries)
+    {
+        while (true)
         {
             try
             {
                 return files.Read(FileName, MaxLength);
             }
-            catch (IOException) when (retries < ReadRetries)
+            catch (IOException) when (retries-- > 0)
             {
                 sleep(RetryPause);
             }
@@ -116,7 +128,8 @@ public sealed class SaveLoad(Global global, IFileStore files, ILog log, Action<T
     {
         try
         {
-            return files.Read(FileName, MaxLength) is not { } found || (known is not null && found.SequenceEqual(known)) || Fail(NotLoaded);
+            // A file that was never ours is not worth stalling the game for at every save.
+            return Read(known is null ? 0 : Retries) is not { } found || (known is not null && found.SequenceEqual(known)) || Fail(NotLoaded);
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
